@@ -1,0 +1,362 @@
+using System.Numerics;
+
+namespace Hedgerow.Platform;
+
+/// <summary>
+/// The objects of one loaded scene, in order of creation, with their physics and the bookkeeping of deferred
+/// starts and destructions.
+/// </summary>
+public sealed class Scene
+{
+    private readonly List<SceneObject> objects = [];
+    private readonly List<Component> pendingStarts = [];
+    private readonly List<Component> dormant = [];
+    private readonly List<SceneObject> pendingDestroy = [];
+
+    internal Scene(Runtime runtime, string name)
+    {
+        Runtime = runtime;
+        Name = name;
+        Physics = new PhysicsWorld(this);
+        Ui = new UiSystem(this);
+        Skeletons = new SkeletonSystem(this);
+    }
+
+    public string Name { get; }
+
+    public Runtime Runtime { get; }
+
+    public PhysicsWorld Physics { get; }
+
+    public UiSystem Ui { get; }
+
+    public SkeletonSystem Skeletons { get; }
+
+    /// <summary>True while the scene's objects are being torn down; destroy callbacks may read it.</summary>
+    public bool Unloading { get; private set; }
+
+    /// <summary>Every object of the scene in order of creation, including those asked to be destroyed this frame.</summary>
+    public IReadOnlyList<SceneObject> Objects => objects;
+
+    // Creation
+
+    /// <summary>A new empty object, at the root or under <paramref name="parent"/>.</summary>
+    public SceneObject Create(string name, SceneObject? parent = null)
+    {
+        var o = new SceneObject(name);
+        if (parent is not null)
+            o.SetParent(parent, keepWorldPosition: false);
+        Adopt(o);
+        return o;
+    }
+
+    /// <summary>
+    /// A deep copy of a template's objects, with references inside the template pointing at the copies. Only the
+    /// on-create steps run now; the starts are deferred so that the caller can write the fields first.
+    /// </summary>
+    public SceneObject Instantiate(Template template, Vector3 position, SceneObject? parent = null)
+    {
+        var root = template.Copy();
+        if (parent is not null)
+            root.SetParent(parent, keepWorldPosition: false);
+        root.Position = position;
+        Adopt(root);
+        return root;
+    }
+
+    public SceneObject Instantiate(Template template) => Instantiate(template, template.Root.LocalPosition);
+
+    private void Adopt(SceneObject root)
+    {
+        var added = new List<SceneObject>();
+        Collect(root, added);
+        foreach (var o in added)
+        {
+            o.Scene = this;
+            o.Serial = Runtime.NextSerial();
+            objects.Add(o);
+        }
+        foreach (var o in added)
+        {
+            foreach (var c in o.ComponentList.ToArray())
+                CreateComponent(c);
+        }
+
+        static void Collect(SceneObject o, List<SceneObject> into)
+        {
+            into.Add(o);
+            foreach (var c in o.ChildList)
+                Collect(c, into);
+        }
+    }
+
+    internal void CreateComponent(Component c)
+    {
+        if (c.Created)
+            return;
+        c.Created = true;
+        pendingStarts.Add(c);
+        Physics.OnComponentAdded(c);
+        try
+        {
+            c.OnCreate();
+        }
+        catch (Exception e)
+        {
+            Runtime.ReportFault(c, e);
+        }
+    }
+
+    // Starts
+
+    /// <summary>Starts every created component whose object is active, record first on each object.</summary>
+    internal void StartPending()
+    {
+        for (int i = 0; i < pendingStarts.Count; i++)
+        {
+            var c = pendingStarts[i];
+            if (c.Started || !c.Exists)
+                continue;
+            var o = c.Object;
+            if (!o.ActiveInHierarchy)
+            {
+                dormant.Add(c);
+                continue;
+            }
+            var list = o.ComponentList;
+            for (int k = 0; k < list.Count; k++)
+            {
+                var each = list[k];
+                if (!each.Created || each.Started)
+                    continue;
+                each.Started = true;
+                try
+                {
+                    each.Start();
+                }
+                catch (Exception e)
+                {
+                    Runtime.ReportFault(each, e);
+                }
+                if (!o.Exists)
+                    break;
+            }
+        }
+        pendingStarts.Clear();
+    }
+
+    internal void OnActiveChanged(SceneObject o)
+    {
+        Physics.OnActiveChanged(o);
+        if (dormant.Count == 0 || !o.ActiveInHierarchy)
+            return;
+        for (int i = dormant.Count - 1; i >= 0; i--)
+        {
+            if (!dormant[i].Exists || dormant[i].Object.ActiveInHierarchy)
+            {
+                pendingStarts.Add(dormant[i]);
+                dormant.RemoveAt(i);
+            }
+        }
+        pendingStarts.Sort(static (a, b) => a.Object.Serial.CompareTo(b.Object.Serial));
+    }
+
+    // Stepping
+
+    internal enum Step
+    {
+        Fixed,
+        Update,
+        Late,
+    }
+
+    internal void RunStep(Step step)
+    {
+        int count = objects.Count;
+        for (int i = 0; i < count; i++)
+        {
+            var o = objects[i];
+            if (!o.Alive)
+                continue;
+            var list = o.ComponentList;
+            for (int k = 0; k < list.Count; k++)
+            {
+                var c = list[k];
+                if (!c.Started)
+                    continue;
+                try
+                {
+                    switch (step)
+                    {
+                        case Step.Fixed:
+                            c.FixedUpdate();
+                            break;
+                        case Step.Update:
+                            c.Update();
+                            break;
+                        default:
+                            c.LateUpdate();
+                            break;
+                    }
+                }
+                catch (Exception e)
+                {
+                    Runtime.ReportFault(c, e);
+                }
+                if (!o.Alive)
+                    break;
+            }
+        }
+    }
+
+    // Finding
+
+    /// <summary>The first living, active object of that name (case-sensitive), or null. "a/b" finds b under a root a.</summary>
+    public SceneObject? Find(string name)
+    {
+        int slash = name.IndexOf('/');
+        string head = slash < 0 ? name : name[..slash];
+        foreach (var o in objects)
+        {
+            if (o.Name == head && o.Alive && (slash >= 0 ? o.Parent is null : true))
+            {
+                if (slash < 0)
+                    return o;
+                var found = o.FindChild(name[(slash + 1)..]);
+                if (found is { Alive: true })
+                    return found;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>The first living, active object with the tag, or null.</summary>
+    public SceneObject? FindWithTag(string tag)
+    {
+        foreach (var o in objects)
+        {
+            if (o.Tag == tag && o.Alive)
+                return o;
+        }
+        return null;
+    }
+
+    /// <summary>Every living, active object with the tag, in order of creation.</summary>
+    public void FindAllWithTag(string tag, List<SceneObject> into)
+    {
+        foreach (var o in objects)
+        {
+            if (o.Tag == tag && o.Alive)
+                into.Add(o);
+        }
+    }
+
+    /// <summary>The first component of the type on a living, active object, or null.</summary>
+    public T? FindComponent<T>()
+        where T : class
+    {
+        foreach (var o in objects)
+        {
+            if (o.Alive && o.Get<T>() is { } t)
+                return t;
+        }
+        return null;
+    }
+
+    // Destruction
+
+    internal void QueueDestroy(SceneObject o) => pendingDestroy.Add(o);
+
+    /// <summary>Carries out the destructions asked for this frame; destroy callbacks may ask for more.</summary>
+    internal void RunDestruction()
+    {
+        if (pendingDestroy.Count == 0)
+            return;
+        for (int i = 0; i < pendingDestroy.Count; i++)
+            TearDown(pendingDestroy[i]);
+        pendingDestroy.Clear();
+        objects.RemoveAll(static o => o.Destroyed);
+    }
+
+    private void TearDown(SceneObject o)
+    {
+        if (o.Destroyed)
+            return;
+        o.Destroyed = true;
+        foreach (var c in o.ComponentList)
+        {
+            if (!c.Created)
+                continue;
+            try
+            {
+                c.OnDestroy();
+            }
+            catch (Exception e)
+            {
+                Runtime.ReportFault(c, e);
+            }
+        }
+        foreach (var child in o.ChildList.ToArray())
+            TearDown(child);
+        Physics.OnObjectRemoved(o);
+    }
+
+    /// <summary>Tears the whole scene down, but for the objects kept across loads, which are handed back.</summary>
+    internal List<SceneObject> Unload()
+    {
+        Unloading = true;
+        var kept = new List<SceneObject>();
+        foreach (var o in objects.ToArray())
+        {
+            if (o.KeepOnLoad && o.Parent is null && !o.DestroyAsked)
+            {
+                kept.Add(o);
+                continue;
+            }
+            if (o.Parent is not null && IsKept(o))
+                continue;
+            if (!o.Destroyed)
+            {
+                if (!o.DestroyAsked)
+                    o.Destroy();
+                TearDown(o);
+            }
+        }
+        objects.Clear();
+        pendingStarts.Clear();
+        dormant.Clear();
+        pendingDestroy.Clear();
+        return kept;
+
+        static bool IsKept(SceneObject o)
+        {
+            for (var p = o; p is not null; p = p.Parent)
+            {
+                if (p.KeepOnLoad && p.Parent is null)
+                    return true;
+            }
+            return false;
+        }
+    }
+
+    /// <summary>Takes in objects kept from the previous scene, in their old order.</summary>
+    internal void Receive(List<SceneObject> kept)
+    {
+        foreach (var root in kept)
+        {
+            var stack = new Stack<SceneObject>();
+            stack.Push(root);
+            while (stack.Count > 0)
+            {
+                var o = stack.Pop();
+                o.Scene = this;
+                objects.Add(o);
+                Physics.OnObjectAdopted(o);
+                for (int i = o.ChildList.Count - 1; i >= 0; i--)
+                    stack.Push(o.ChildList[i]);
+            }
+        }
+    }
+
+    public override string ToString() => Name;
+}

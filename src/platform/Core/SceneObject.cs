@@ -1,0 +1,252 @@
+using System.Numerics;
+
+namespace Hedgerow.Platform;
+
+/// <summary>
+/// An object of a scene: a name, a tag, a layer, a transform, children and components. A template's objects are
+/// scene objects that belong to no scene; they can be read but never run.
+/// </summary>
+public sealed partial class SceneObject : ILiving
+{
+    public const string Untagged = "Untagged";
+
+    private readonly List<Component> components = [];
+    private readonly List<SceneObject> children = [];
+    private bool activeSelf = true;
+    private int layer;
+
+    public SceneObject(string name) => Name = name;
+
+    public string Name { get; set; }
+
+    public string Tag { get; set; } = Untagged;
+
+    /// <summary>The physics layer, 0 to 31.</summary>
+    public int Layer
+    {
+        get => layer;
+        set
+        {
+            if (value is < 0 or > 31)
+                throw new ArgumentOutOfRangeException(nameof(value), value, "layers run from 0 to 31");
+            if (layer == value)
+                return;
+            layer = value;
+            Scene?.Physics.OnLayerChanged(this);
+        }
+    }
+
+    /// <summary>The scene the object lives in; null for a template's object.</summary>
+    public Scene? Scene { get; internal set; }
+
+    /// <summary>The order of creation within the run; objects are stepped in this order.</summary>
+    public long Serial { get; internal set; }
+
+    /// <summary>Asked for destruction: from that moment the game no longer sees the object.</summary>
+    public bool DestroyAsked { get; private set; }
+
+    /// <summary>The destruction has been carried out at the end of a frame.</summary>
+    public bool Destroyed { get; internal set; }
+
+    public bool Exists => Scene is not null && !DestroyAsked;
+
+    /// <summary>Whether the object can be seen by the game: existing and active with all its parents.</summary>
+    public bool Alive => Exists && ActiveInHierarchy;
+
+    /// <summary>Kept across scene loads.</summary>
+    public bool KeepOnLoad { get; set; }
+
+    public IReadOnlyList<Component> Components => components;
+
+    public IReadOnlyList<SceneObject> Children => children;
+
+    public bool ActiveSelf => activeSelf;
+
+    public bool ActiveInHierarchy => activeSelf && (Parent is null || Parent.ActiveInHierarchy);
+
+    public void SetActive(bool active)
+    {
+        if (activeSelf == active)
+            return;
+        activeSelf = active;
+        Scene?.OnActiveChanged(this);
+    }
+
+    // Components
+
+    /// <summary>Adds a component; on an object in a scene its on-create step runs at once and its start is deferred.</summary>
+    public T Add<T>()
+        where T : Component, new() => (T)Add(new T());
+
+    public Component Add(Component component)
+    {
+        component.Attach(this);
+        int at = components.Count;
+        while (at > 0 && components[at - 1].RunOrder > component.RunOrder)
+            at--;
+        components.Insert(at, component);
+        if (Scene is not null)
+            Scene.CreateComponent(component);
+        return component;
+    }
+
+    /// <summary>The first component of the type, or null.</summary>
+    public T? Get<T>()
+        where T : class
+    {
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is T t)
+                return t;
+        }
+        return null;
+    }
+
+    public bool TryGet<T>([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out T? value)
+        where T : class
+    {
+        value = Get<T>();
+        return value is not null;
+    }
+
+    /// <summary>The first component of the type on this object or any descendant.</summary>
+    public T? GetInChildren<T>()
+        where T : class
+    {
+        var own = Get<T>();
+        if (own is not null)
+            return own;
+        foreach (var child in children)
+        {
+            var found = child.GetInChildren<T>();
+            if (found is not null)
+                return found;
+        }
+        return null;
+    }
+
+    /// <summary>Every component of the type on this object and its descendants, in tree order.</summary>
+    public void GetAllInChildren<T>(List<T> into)
+        where T : class
+    {
+        foreach (var c in components)
+        {
+            if (c is T t)
+                into.Add(t);
+        }
+        foreach (var child in children)
+            child.GetAllInChildren(into);
+    }
+
+    // Messages
+
+    /// <summary>
+    /// Delivers a message at once to every component of this object that takes it, record first. Re-entrant: a
+    /// receiver may send further messages. An object whose destruction was asked for, or that is inactive, takes none;
+    /// an object that has not started yet does.
+    /// </summary>
+    public void Send<T>(in T message)
+        where T : struct
+    {
+        if (!Alive)
+            return;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is IReceive<T> receiver)
+            {
+                try
+                {
+                    receiver.Receive(in message);
+                }
+                catch (Exception e) when (Scene is not null)
+                {
+                    Scene.Runtime.ReportFault(components[i], e);
+                }
+            }
+        }
+    }
+
+    // Children
+
+    /// <summary>The child of the given name, or null; "a/b" walks down.</summary>
+    public SceneObject? FindChild(string path)
+    {
+        SceneObject? at = this;
+        foreach (var part in path.Split('/'))
+        {
+            SceneObject? next = null;
+            foreach (var c in at!.children)
+            {
+                if (c.Name == part && !c.DestroyAsked)
+                {
+                    next = c;
+                    break;
+                }
+            }
+            if (next is null)
+                return null;
+            at = next;
+        }
+        return at;
+    }
+
+    /// <summary>The position among the parent's children: later siblings draw over earlier ones.</summary>
+    public int SiblingIndex
+    {
+        get => Parent?.children.IndexOf(this) ?? 0;
+        set
+        {
+            if (Parent is null)
+                return;
+            var list = Parent.children;
+            list.Remove(this);
+            list.Insert(Math.Clamp(value, 0, list.Count), this);
+        }
+    }
+
+    public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
+
+    public void SetAsFirstSibling() => SiblingIndex = 0;
+
+    // Destruction
+
+    /// <summary>
+    /// Asks for the destruction of this object and its children. From now on finds, queries, list walks and new
+    /// contacts skip it; the running call finishes, and the fields stay readable. It is carried out at the end of the
+    /// frame. Asking twice is harmless.
+    /// </summary>
+    public void Destroy()
+    {
+        if (DestroyAsked || Scene is null)
+            return;
+        MarkDestroyAsked();
+        Scene.QueueDestroy(this);
+    }
+
+    /// <summary>Asks for the destruction once <paramref name="delay"/> seconds of real time have passed; until then nothing changes.</summary>
+    public void Destroy(float delay)
+    {
+        if (Scene is null || DestroyAsked)
+            return;
+        if (delay <= 0f)
+        {
+            Destroy();
+            return;
+        }
+        Scene.Runtime.Timers.ScheduleDestroy(this, delay);
+    }
+
+    private void MarkDestroyAsked()
+    {
+        DestroyAsked = true;
+        Scene?.Physics.OnObjectGone(this);
+        foreach (var c in children)
+            c.MarkDestroyAsked();
+    }
+
+    internal List<Component> ComponentList => components;
+
+    internal List<SceneObject> ChildList => children;
+
+    public override string ToString() => Name;
+}

@@ -1,0 +1,171 @@
+using System.Collections;
+using System.Reflection;
+
+namespace Hedgerow.Platform;
+
+/// <summary>Marks a reference type whose instances are shared by every copy of a template (pictures, clips, skeletons).</summary>
+public interface IAsset
+{
+}
+
+/// <summary>A plain data object inside a component that every copy of a template must own for itself.</summary>
+public abstract class Record
+{
+    internal Record CloneShallow() => (Record)MemberwiseClone();
+}
+
+/// <summary>
+/// A stored object tree that can be read without being created and never changes: its objects belong to no scene.
+/// <see cref="Copy"/> makes a deep copy in which references between the template's own objects and components point at
+/// their copies, while references to anything outside (other templates, assets) are kept.
+/// </summary>
+public sealed class Template : IAsset
+{
+    public Template(string name, SceneObject root)
+    {
+        if (root.Scene is not null)
+            throw new ArgumentException("a template's objects belong to no scene", nameof(root));
+        Name = name;
+        Root = root;
+    }
+
+    public string Name { get; }
+
+    public SceneObject Root { get; }
+
+    /// <summary>The first component of the type on the template's root, for reading.</summary>
+    public T? Get<T>()
+        where T : class => Root.Get<T>();
+
+    /// <summary>A deep copy of the tree, belonging to no scene yet.</summary>
+    internal SceneObject Copy()
+    {
+        var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
+        var copy = CopyObject(Root, null, map);
+        foreach (var c in map.Values)
+        {
+            if (c is Component component)
+                DeepFields.Fix(component, map);
+        }
+        return copy;
+    }
+
+    private static SceneObject CopyObject(SceneObject source, SceneObject? parent, Dictionary<object, object> map)
+    {
+        var o = new SceneObject(source.Name)
+        {
+            Tag = source.Tag,
+            Layer = source.Layer,
+            LocalPosition = source.LocalPosition,
+            LocalScale = source.LocalScale,
+            LocalRotation = source.LocalRotation,
+        };
+        if (!source.ActiveSelf)
+            o.SetActive(false);
+        map[source] = o;
+        if (parent is not null)
+            o.SetParent(parent, keepWorldPosition: false);
+        foreach (var c in source.ComponentList)
+        {
+            var cc = c.CloneShallow();
+            map[c] = cc;
+            o.Add(cc);
+        }
+        foreach (var child in source.ChildList)
+            CopyObject(child, o, map);
+        return o;
+    }
+
+    public override string ToString() => Name;
+}
+
+/// <summary>The reflection behind a template's deep copy: which fields of a type hold references to fix.</summary>
+internal static class DeepFields
+{
+    private static readonly Dictionary<Type, FieldInfo[]> cache = [];
+
+    public static void Fix(object target, Dictionary<object, object> map)
+    {
+        foreach (var f in FieldsOf(target.GetType()))
+        {
+            var value = f.GetValue(target);
+            var fixedValue = Remap(value, map);
+            if (!ReferenceEquals(value, fixedValue) || f.FieldType.IsValueType)
+                f.SetValue(target, fixedValue);
+        }
+    }
+
+    private static object? Remap(object? value, Dictionary<object, object> map)
+    {
+        switch (value)
+        {
+            case null:
+            case string:
+            case IAsset:
+            case Delegate:
+                return value;
+            case SceneObject or Component:
+                return map.TryGetValue(value, out var mapped) ? mapped : value;
+            case ILinkBox link:
+                return link.Remap(map);
+            case Record record:
+            {
+                if (map.TryGetValue(record, out var done))
+                    return done;
+                var copy = record.CloneShallow();
+                map[record] = copy;
+                Fix(copy, map);
+                return copy;
+            }
+            case Array array:
+            {
+                var copy = (Array)array.Clone();
+                for (int i = 0; i < copy.Length; i++)
+                    copy.SetValue(Remap(copy.GetValue(i), map), i);
+                return copy;
+            }
+            case IList list when value.GetType().IsGenericType && value.GetType().GetGenericTypeDefinition() == typeof(List<>):
+            {
+                var copy = (IList)Activator.CreateInstance(value.GetType(), list.Count)!;
+                foreach (var item in list)
+                    copy.Add(Remap(item, map));
+                return copy;
+            }
+            default:
+                return value;
+        }
+    }
+
+    private static FieldInfo[] FieldsOf(Type type)
+    {
+        if (cache.TryGetValue(type, out var fields))
+            return fields;
+        var found = new List<FieldInfo>();
+        for (var t = type; t is not null && t != typeof(Component) && t != typeof(Record) && t != typeof(object); t = t.BaseType)
+        {
+            foreach (var f in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            {
+                if (NeedsFix(f.FieldType))
+                    found.Add(f);
+            }
+        }
+        fields = [.. found];
+        cache[type] = fields;
+        return fields;
+    }
+
+    private static bool NeedsFix(Type t)
+    {
+        if (t.IsPrimitive || t.IsEnum || t == typeof(string) || typeof(IAsset).IsAssignableFrom(t) || typeof(Delegate).IsAssignableFrom(t))
+            return false;
+        if (t.IsValueType)
+            return t.IsGenericType && t.GetGenericTypeDefinition() == typeof(Link<>);
+        return true;
+    }
+}
+
+/// <summary>Lets the deep copy remap a boxed <see cref="Link{T}"/> without knowing its type argument.</summary>
+internal interface ILinkBox
+{
+    object Remap(Dictionary<object, object> map);
+}

@@ -1,0 +1,33 @@
+#!/usr/bin/env bash
+# Every check: the formatter, the build, the tests, the content check, the sim scripts and a short window smoke test.
+set -euo pipefail
+cd "$(dirname "$0")"
+export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1 DOTNET_SKIP_FIRST_TIME_EXPERIENCE=1
+
+step() { printf '\n== %s\n' "$*" >&2; }
+
+step "format"
+dotnet format Hedgerow.sln --verify-no-changes
+
+step "build"
+dotnet build Hedgerow.sln -c Release -nologo -v quiet -clp:ErrorsOnly
+
+step "tests"
+results=$(mktemp -d)
+trap 'rm -rf "$results"' EXIT
+dotnet test tests/Hedgerow.Tests.csproj -c Release --no-build -nologo --logger "trx;LogFileName=tests.trx" --results-directory "$results"
+read -r passed failed < <(sed -n 's/.*<Counters total="[0-9]*" executed="[0-9]*" passed="\([0-9]*\)" failed="\([0-9]*\)".*/\1 \2/p' "$results/tests.trx")
+
+step "content check"
+./dev.sh check
+
+step "sim scripts"
+for script in tests/sim/*.sim; do
+  echo "-- $script" >&2
+  ./dev.sh sim "$script" >/dev/null
+done
+
+step "window smoke test"
+tests/smoke/window.sh
+
+printf '\nunit tests: %s passed, %s failed\n' "$passed" "$failed"

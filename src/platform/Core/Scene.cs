@@ -32,6 +32,22 @@ public sealed class Scene
 
     public SkeletonSystem Skeletons { get; }
 
+    private Camera? mainCamera;
+
+    /// <summary>The first living camera of the scene, or null.</summary>
+    public Camera? MainCamera
+    {
+        get
+        {
+            if (mainCamera is { Exists: true })
+                return mainCamera;
+            mainCamera = FindComponent<Camera>();
+            return mainCamera;
+        }
+    }
+
+    internal void CameraCreated(Camera camera) => mainCamera ??= camera;
+
     /// <summary>True while the scene's objects are being torn down; destroy callbacks may read it.</summary>
     public bool Unloading { get; private set; }
 

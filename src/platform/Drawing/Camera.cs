@@ -26,6 +26,8 @@ public sealed class Camera : Component
     public Vector2 WorldToScreen(Vector2 world) =>
         new(ScreenWidth / 2f + (world.X - Centre.X) * PixelsPerUnit, ScreenHeight / 2f - (world.Y - Centre.Y) * PixelsPerUnit);
 
+    protected internal override void OnCreate() => Scene!.CameraCreated(this);
+
     /// <summary>The scene's camera: the first living one.</summary>
-    public static Camera? Of(Scene scene) => scene.FindComponent<Camera>();
+    public static Camera? Of(Scene scene) => scene.MainCamera;
 }

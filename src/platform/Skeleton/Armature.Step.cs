@@ -7,8 +7,12 @@ public sealed partial class Armature
     internal void Advance(float deltaTime)
     {
         Build();
+        if (model is null)
+            return;
+        if (current.Anim is { } playing)
+            HandBackDisplays(current, playing);
         float step = deltaTime * TimeScale;
-        if (!(step > 0f) || model is null)
+        if (!(step > 0f))
             return;
         if (fading.Anim is not null)
         {
@@ -19,10 +23,7 @@ public sealed partial class Armature
         }
         var p = current;
         var anim = p.Anim;
-        if (anim is null)
-            return;
-        HandBackDisplays(p, anim);
-        if (p.Completed)
+        if (anim is null || p.Completed)
             return;
         int gen = generation;
         p.Begun = true;

@@ -4,13 +4,64 @@ namespace Hedgerow.Platform;
 public sealed class SkeletonSystem
 {
     private readonly Scene scene;
+    private readonly List<Armature> armatures = [];
+    private readonly List<Armature> arrived = [];
+    private bool stepping;
 
     internal SkeletonSystem(Scene scene) => this.scene = scene;
 
-    /// <summary>The skeleton-event phase.</summary>
+    /// <summary>The registered armatures in order of their objects' creation, dead ones included until pruned.</summary>
+    public IReadOnlyList<Armature> Armatures => armatures;
+
+    internal void Register(Armature armature)
+    {
+        if (stepping)
+            arrived.Add(armature);
+        else
+            Insert(armature);
+    }
+
+    /// <summary>The skeleton-event phase: every started, living armature moves on by its scaled share of the time.</summary>
     internal void Step(float deltaTime)
     {
-        _ = scene;
-        _ = deltaTime;
+        Prune();
+        stepping = true;
+        try
+        {
+            for (int i = 0; i < armatures.Count; i++)
+            {
+                var a = armatures[i];
+                if (a.Started && a.Object.Alive && a.Object.Scene == scene)
+                    a.Advance(deltaTime);
+            }
+        }
+        finally
+        {
+            stepping = false;
+            for (int i = 0; i < arrived.Count; i++)
+                Insert(arrived[i]);
+            arrived.Clear();
+        }
+    }
+
+    private void Prune()
+    {
+        int kept = 0;
+        for (int i = 0; i < armatures.Count; i++)
+        {
+            if (armatures[i].Exists)
+                armatures[kept++] = armatures[i];
+        }
+        armatures.RemoveRange(kept, armatures.Count - kept);
+    }
+
+    /// <summary>In order of object creation: an armature added later to an older object steps before younger ones.</summary>
+    private void Insert(Armature armature)
+    {
+        long serial = armature.Object.Serial;
+        int at = armatures.Count;
+        while (at > 0 && armatures[at - 1].Object.Serial > serial)
+            at--;
+        armatures.Insert(at, armature);
     }
 }

@@ -1,0 +1,184 @@
+using System.Numerics;
+
+namespace Hedgerow.Platform;
+
+/// <summary>
+/// A skeleton on an object: plays its animations, delivers their frame events to the components of its own object
+/// (in the skeleton-event phase, by game time times <see cref="TimeScale"/>), and draws its slots posed. The pose is
+/// worked out only when drawn.
+/// </summary>
+public sealed partial class Armature : Component, IDrawable
+{
+    public SkeletonData? Skeleton;
+
+    public int SortingOrder;
+
+    /// <summary>A tint over every slot, RGBA; a channel above 1 brightens.</summary>
+    public Vector4 Colour = Vector4.One;
+
+    /// <summary>How fast the animations run; it stays through changes of animation.</summary>
+    public float TimeScale = 1f;
+
+    public bool Visible = true;
+
+    private SkeletonData? builtFor;
+    private SkeletonModel? model;
+    private ArmatureSlot[] slots = [];
+    private Playback current = new(0);
+    private Playback fading = new(0);
+    private float fadeElapsed;
+    private float fadeDuration;
+
+    /// <summary>Counts the starts and stops, so that a step sees when a receiver changed the animation.</summary>
+    private int generation;
+
+    /// <summary>The animation playing (not one fading out), or null.</summary>
+    public string? CurrentAnimation
+    {
+        get
+        {
+            Build();
+            return current.Anim?.Name;
+        }
+    }
+
+    /// <summary>Seconds into the current loop of the animation playing.</summary>
+    public float CurrentTime => current.Anim is null ? 0f : current.Time;
+
+    /// <summary>True when nothing plays, or the animation playing has played all its times.</summary>
+    public bool IsCompleted => current.Anim is null || current.Completed;
+
+    public IReadOnlyList<string> AnimationNames
+    {
+        get
+        {
+            Build();
+            return model?.AnimationNames ?? [];
+        }
+    }
+
+    /// <summary>The slots in draw order, back to front.</summary>
+    public IReadOnlyList<ArmatureSlot> Slots
+    {
+        get
+        {
+            Build();
+            return slots;
+        }
+    }
+
+    public bool HasAnimation(string name)
+    {
+        Build();
+        return model?.Animation(name) is not null;
+    }
+
+    public ArmatureSlot? GetSlot(string name)
+    {
+        Build();
+        int i = model?.SlotIndex(name) ?? -1;
+        return i >= 0 ? slots[i] : null;
+    }
+
+    /// <summary>
+    /// Plays an animation from its start, <paramref name="playTimes"/> times (0 forever; -1 as its data says); the one
+    /// playing restarts. Nothing fires inside this call; the next step fires the events at time 0.
+    /// </summary>
+    public void Play(string name, int playTimes = -1)
+    {
+        var anim = Find(name);
+        fading.Reset(null, 0);
+        current.Reset(anim, playTimes < 0 ? anim.PlayTimes : playTimes);
+        generation++;
+    }
+
+    /// <summary>
+    /// Cross-fades into an animation over <paramref name="fadeSeconds"/> of its own time: the old one keeps posing with
+    /// falling weight and fires nothing.
+    /// </summary>
+    public void FadeIn(string name, float fadeSeconds, int playTimes = -1)
+    {
+        var anim = Find(name);
+        if (!(fadeSeconds > 0f) || current.Anim is null)
+        {
+            Play(name, playTimes);
+            return;
+        }
+        (current, fading) = (fading, current);
+        current.Reset(anim, playTimes < 0 ? anim.PlayTimes : playTimes);
+        fadeElapsed = 0f;
+        fadeDuration = fadeSeconds;
+        generation++;
+    }
+
+    /// <summary>Stops playing; the bones go back to their setup pose and the slots keep what they show.</summary>
+    public void Stop()
+    {
+        current.Reset(null, 0);
+        fading.Reset(null, 0);
+        generation++;
+    }
+
+    protected internal override void OnCreate()
+    {
+        // A template's copy starts out sharing the template's runtime state: give it its own.
+        if (builtFor is not null)
+        {
+            var own = new ArmatureSlot[slots.Length];
+            for (int i = 0; i < slots.Length; i++)
+                own[i] = slots[i].Clone();
+            slots = own;
+            current = CopyOf(current);
+            fading = CopyOf(fading);
+            poses = new BonePose[poses.Length];
+            fadePoses = new BonePose[fadePoses.Length];
+            boneMatrices = new Matrix3x2[boneMatrices.Length];
+        }
+        Scene!.Skeletons.Register(this);
+    }
+
+    private static Playback CopyOf(Playback p)
+    {
+        var copy = new Playback(p.DisplayCursor.Length);
+        copy.CopyFrom(p);
+        return copy;
+    }
+
+    private AnimationModel Find(string name)
+    {
+        Build();
+        if (model is null)
+            throw new InvalidOperationException($"{this} has no skeleton to play \"{name}\"");
+        return model.Animation(name) ?? throw new KeyNotFoundException($"{this}: the skeleton has no animation \"{name}\"");
+    }
+
+    /// <summary>Builds the runtime slots and buffers for the skeleton, once, and again only if it is replaced.</summary>
+    private void Build()
+    {
+        if (ReferenceEquals(builtFor, Skeleton))
+            return;
+        builtFor = Skeleton;
+        generation++;
+        fadeElapsed = fadeDuration = 0f;
+        if (Skeleton is null)
+        {
+            model = null;
+            slots = [];
+            current = new Playback(0);
+            fading = new Playback(0);
+            return;
+        }
+        var m = model = Skeleton.Model;
+        slots = new ArmatureSlot[m.SlotCount];
+        for (int i = 0; i < slots.Length; i++)
+            slots[i] = new ArmatureSlot(m.SlotNames[i], m.SlotDisplays[i], m.SlotSetupDisplay[i]);
+        int tracks = 0;
+        foreach (var name in m.AnimationNames)
+            tracks = Math.Max(tracks, m.Animation(name)!.SlotTracks.Length);
+        current = new Playback(tracks);
+        fading = new Playback(tracks);
+        poses = new BonePose[m.BoneCount];
+        fadePoses = new BonePose[m.BoneCount];
+        boneMatrices = new Matrix3x2[m.BoneCount];
+    }
+}

@@ -368,6 +368,11 @@ public sealed class Scene
                 o.Scene = this;
                 objects.Add(o);
                 Physics.OnObjectAdopted(o);
+                foreach (var c in o.ComponentList)
+                {
+                    if (c is Armature armature)
+                        Skeletons.Register(armature);
+                }
                 for (int i = o.ChildList.Count - 1; i >= 0; i--)
                     stack.Push(o.ChildList[i]);
             }

@@ -278,4 +278,33 @@ public sealed class PhysicsContactTests
         Assert.Equal("+a/b +b/a", f.Contacts());
         Assert.Equal([log], faults);
     }
+
+    [Fact]
+    public void A_box_kept_across_a_scene_load_joins_the_new_scene_afresh()
+    {
+        var f = new PhysicsFixture();
+        var kept = f.Box("kept", 0, 0);
+        kept.Object.KeepOnLoad = true;
+        f.Box("old", 0, 0);
+        f.Contacts();
+
+        var next = f.Runtime.NewScene("next");
+        var o = next.Create("new");
+        o.Add<BoxCollider>();
+        o.Add<TriggerLog>().Log = f.Log;
+        f.Log.Clear();
+        next.Physics.Step();
+        Assert.Equal("+kept/new +new/kept", string.Join(" ", f.Log));
+    }
+
+    [Fact]
+    public void A_box_gone_to_nan_sits_out_without_upsetting_the_others()
+    {
+        var f = new PhysicsFixture();
+        f.Box("a", 0, 0);
+        f.Box("lost", float.NaN, 0);
+        f.Box("b", 0.5f, 0);
+        f.Box("c", 1, 0);
+        Assert.Equal("+a/b +b/a +b/c +c/b", f.Contacts());
+    }
 }

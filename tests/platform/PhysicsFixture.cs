@@ -3,7 +3,7 @@ using Hedgerow.Platform;
 
 namespace Hedgerow.Tests;
 
-/// <summary>A bare run with one empty scene, and helpers for boxes that write what they are told into one log.</summary>
+/// <summary>A bare run with one empty scene, and shorthand for boxes that write what they are told into one log.</summary>
 internal sealed class PhysicsFixture
 {
     public PhysicsFixture()

@@ -80,7 +80,7 @@ public sealed class PhysicsQueryTests
     [InlineData(2f, 3f, 0f, 4f, -3f, 6f, 3f)]
     [InlineData(-1f, 1f, 0f, -1.5f, -1f, -0.5f, 1f)]
     [InlineData(1f, 1f, 90f, 2.5f, -1f, 3.5f, 1f)]
-    public void The_world_box_goes_through_the_world_scale_mirrors_with_it_and_ignores_rotation(
+    public void The_world_box_goes_through_the_world_scale_mirrors_with_it_and_ignores_rotation_and_z(
         float sx, float sy, float degrees, float minX, float minY, float maxX, float maxY)
     {
         var f = new PhysicsFixture();
@@ -88,7 +88,7 @@ public sealed class PhysicsQueryTests
         parent.LocalScale = new Vector3(sx, 1, 1);
         parent.LocalRotation = degrees;
         var box = f.Box("box", 0, 0, w: 1, h: 2, parent: parent);
-        box.Object.LocalScale = new Vector3(1, sy, 1);
+        box.Object.LocalScale = new Vector3(1, sy, 0);
         box.Object.Position = new Vector3(1, 0, 0);
         box.Offset = new Vector2(2, 0);
 

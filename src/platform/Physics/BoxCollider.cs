@@ -37,9 +37,20 @@ public sealed class BoxCollider : Component
         get
         {
             var o = Object;
-            var m = o.WorldMatrix;
+            Vector2 at;
+            if (o.Parent is null)
+            {
+                // Most boxes sit on root objects: skip building the matrix.
+                var p = o.LocalPosition;
+                at = new Vector2(p.X, p.Y);
+            }
+            else
+            {
+                var m = o.WorldMatrix;
+                at = new Vector2(m.M31, m.M32);
+            }
             var scale = o.Scale;
-            return Box.FromCentre(new Vector2(m.M31, m.M32) + Offset * scale, Size * scale);
+            return Box.FromCentre(at + Offset * scale, Size * scale);
         }
     }
 

@@ -1,39 +1,146 @@
+using System.Numerics;
+
 namespace Hedgerow.Platform;
 
-/// <summary>Trigger-box physics of one scene.</summary>
-public sealed class PhysicsWorld
+/// <summary>
+/// Trigger-box physics of one scene: the colliders, the pairs that overlap, and point and box queries. Contacts are
+/// worked out and reported only in the contact phase; queries read the current transforms at any time.
+/// </summary>
+public sealed partial class PhysicsWorld
 {
     private readonly Scene scene;
 
+    /// <summary>Every registered collider in order of registration.</summary>
+    private readonly List<BoxCollider> colliders = [];
+
+    private int lastId;
+    private bool removedAny;
+
     internal PhysicsWorld(Scene scene) => this.scene = scene;
+
+    /// <summary>Which layers meet; read afresh at every contact phase.</summary>
+    public LayerRules Rules { get; set; } = new();
+
+    // Hooks the scene calls
 
     internal void OnComponentAdded(Component c)
     {
+        if (c is BoxCollider box)
+            Register(box);
     }
 
+    /// <summary>Nothing to do now: the next contact phase ends the pairs the new layer forbids and begins those it allows.</summary>
     internal void OnLayerChanged(SceneObject o)
     {
     }
 
     internal void OnActiveChanged(SceneObject o)
     {
+        if (!o.ActiveInHierarchy)
+            SleepTree(o);
     }
 
+    /// <summary>Nothing to do now: a collider whose object no longer exists sits out, and its pairs are dropped without a word.</summary>
     internal void OnObjectGone(SceneObject o)
     {
     }
 
     internal void OnObjectRemoved(SceneObject o)
     {
+        var list = o.ComponentList;
+        for (int i = 0; i < list.Count; i++)
+        {
+            if (list[i] is BoxCollider { Registered: true } box)
+            {
+                box.Registered = false;
+                removedAny = true;
+            }
+        }
     }
 
+    /// <summary>An object kept from the previous scene: its colliders join this world as new ones.</summary>
     internal void OnObjectAdopted(SceneObject o)
     {
+        var list = o.ComponentList;
+        for (int i = 0; i < list.Count; i++)
+        {
+            if (list[i] is BoxCollider box)
+                Register(box);
+        }
     }
 
-    /// <summary>The contact phase.</summary>
-    internal void Step()
+    private void Register(BoxCollider box)
     {
-        _ = scene;
+        box.Registered = true;
+        box.Id = ++lastId;
+        box.Epoch = 0;
+        box.SweepMinX = float.PositiveInfinity;
+        colliders.Add(box);
+        sweep.Add(box);
     }
+
+    private static void SleepTree(SceneObject o)
+    {
+        var list = o.ComponentList;
+        for (int i = 0; i < list.Count; i++)
+        {
+            if (list[i] is BoxCollider box)
+                box.Sleep();
+        }
+        var children = o.ChildList;
+        for (int i = 0; i < children.Count; i++)
+            SleepTree(children[i]);
+    }
+
+    private void DropRemoved()
+    {
+        removedAny = false;
+        Compact(colliders);
+        Compact(sweep);
+
+        static void Compact(List<BoxCollider> list)
+        {
+            int kept = 0;
+            for (int i = 0; i < list.Count; i++)
+            {
+                if (list[i].Registered)
+                    list[kept++] = list[i];
+            }
+            list.RemoveRange(kept, list.Count - kept);
+        }
+    }
+
+    // Queries
+
+    /// <summary>
+    /// Adds to <paramref name="into"/> every live collider on the mask's layers whose box holds the point, edges
+    /// included within <see cref="Box.QueryTolerance"/>, in order of registration.
+    /// </summary>
+    public void OverlapPoint(Vector2 p, List<BoxCollider> into, int layerMask = -1)
+    {
+        for (int i = 0; i < colliders.Count; i++)
+        {
+            var c = colliders[i];
+            if (Queryable(c, layerMask) && c.WorldBox.Touches(p))
+                into.Add(c);
+        }
+    }
+
+    /// <summary>
+    /// Adds to <paramref name="into"/> every live collider on the mask's layers whose box overlaps or touches the
+    /// given one (which may be flat), in order of registration.
+    /// </summary>
+    public void OverlapBox(Vector2 centre, Vector2 size, List<BoxCollider> into, int layerMask = -1)
+    {
+        var query = Box.FromCentre(centre, size);
+        for (int i = 0; i < colliders.Count; i++)
+        {
+            var c = colliders[i];
+            if (Queryable(c, layerMask) && c.WorldBox.Touches(query))
+                into.Add(c);
+        }
+    }
+
+    private static bool Queryable(BoxCollider c, int layerMask) =>
+        c.Registered && (layerMask & (1 << c.Object.Layer)) != 0 && c.Live;
 }

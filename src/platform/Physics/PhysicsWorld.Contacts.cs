@@ -1,0 +1,178 @@
+using System.Runtime.InteropServices;
+
+namespace Hedgerow.Platform;
+
+/// <summary>
+/// The contact phase. A sort-and-sweep along x finds the boxes that overlap; the set of pairs from the last phase
+/// tells which are new and which have gone. The begins and ends are all collected first and delivered after, so
+/// that callbacks may create, move, switch off or destroy colliders.
+/// </summary>
+public sealed partial class PhysicsWorld
+{
+    /// <summary>The registered colliders by the left edge of their box; those sitting out are at the end.</summary>
+    private readonly List<BoxCollider> sweep = [];
+
+    private readonly Dictionary<PairKey, Pair> pairs = [];
+    private readonly List<ContactEvent> events = [];
+    private readonly uint[] meets = new uint[LayerRules.LayerCount];
+    private long phase;
+
+    /// <summary>The number of pairs that overlap as of the last contact phase.</summary>
+    public int ContactCount => pairs.Count;
+
+    /// <summary>
+    /// The contact phase. An object whose destruction was asked for before its pair is delivered takes no part in it;
+    /// once a pair is being delivered, each side is told while its own object exists.
+    /// </summary>
+    internal void Step()
+    {
+        phase++;
+        events.Clear();
+        Rules.FillMasks(meets);
+        if (removedAny)
+            DropRemoved();
+        Refresh();
+        SortSweep();
+        FindOverlaps();
+        FindEnds();
+        events.Sort();
+        Deliver();
+        events.Clear();
+    }
+
+    private void Refresh()
+    {
+        for (int i = 0; i < sweep.Count; i++)
+        {
+            var c = sweep[i];
+            c.SweepMinX = float.PositiveInfinity;
+            if (!c.Live)
+                continue;
+            var box = c.WorldBox;
+            // A box gone to NaN would break the sort order for everyone else, so it sits out.
+            if (!float.IsFinite(box.Min.X) || !float.IsFinite(box.Max.X) || !float.IsFinite(box.Min.Y) || !float.IsFinite(box.Max.Y))
+                continue;
+            c.SweepBox = box;
+            c.SweepMinX = box.Min.X;
+            c.SweepLayer = c.Object.Layer;
+        }
+    }
+
+    /// <summary>Insertion sort: from one phase to the next the order barely changes.</summary>
+    private void SortSweep()
+    {
+        for (int i = 1; i < sweep.Count; i++)
+        {
+            var c = sweep[i];
+            float key = c.SweepMinX;
+            int j = i - 1;
+            while (j >= 0 && sweep[j].SweepMinX > key)
+            {
+                sweep[j + 1] = sweep[j];
+                j--;
+            }
+            sweep[j + 1] = c;
+        }
+    }
+
+    private void FindOverlaps()
+    {
+        int n = sweep.Count;
+        for (int i = 0; i < n; i++)
+        {
+            var a = sweep[i];
+            if (float.IsPositiveInfinity(a.SweepMinX))
+                break;
+            float right = a.SweepBox.Max.X;
+            uint meetsA = meets[a.SweepLayer];
+            for (int j = i + 1; j < n; j++)
+            {
+                var b = sweep[j];
+                if (b.SweepMinX >= right)
+                    break;
+                if ((meetsA & (1u << b.SweepLayer)) != 0 && a.SweepBox.Overlaps(b.SweepBox))
+                    Found(a, b);
+            }
+        }
+    }
+
+    private void Found(BoxCollider a, BoxCollider b)
+    {
+        if (a.Id > b.Id)
+            (a, b) = (b, a);
+        var key = new PairKey(a.Id, a.Epoch, b.Id, b.Epoch);
+        ref var pair = ref CollectionsMarshal.GetValueRefOrAddDefault(pairs, key, out bool known);
+        if (!known)
+        {
+            pair.A = a;
+            pair.B = b;
+            events.Add(new ContactEvent(key, a, b, begins: true));
+        }
+        pair.Seen = phase;
+    }
+
+    /// <summary>Pairs not seen this phase have ended; those involving an object that no longer exists end unreported.</summary>
+    private void FindEnds()
+    {
+        foreach (var (key, pair) in pairs)
+        {
+            if (pair.Seen == phase)
+                continue;
+            pairs.Remove(key);
+            if (pair.A.Object.Exists && pair.B.Object.Exists)
+                events.Add(new ContactEvent(key, pair.A, pair.B, begins: false));
+        }
+    }
+
+    private void Deliver()
+    {
+        for (int i = 0; i < events.Count; i++)
+        {
+            var e = events[i];
+            if (!e.A.Object.Exists || !e.B.Object.Exists)
+            {
+                pairs.Remove(e.Key);
+                continue;
+            }
+            // An earlier callback switched one side off: this begin never happened, and the next phase begins anew.
+            if (e.Begins && (e.A.Epoch != e.Key.EpochA || e.B.Epoch != e.Key.EpochB))
+            {
+                pairs.Remove(e.Key);
+                continue;
+            }
+            Tell(e.A, e.B, e.Begins);
+            Tell(e.B, e.A, e.Begins);
+        }
+    }
+
+    private void Tell(BoxCollider own, BoxCollider other, bool begins)
+    {
+        var o = own.Object;
+        var list = o.ComponentList;
+        for (int i = 0; i < list.Count; i++)
+        {
+            if (!o.Exists)
+                return;
+            if (list[i] is not ITriggerReceiver receiver)
+                continue;
+            try
+            {
+                if (begins)
+                    receiver.OnTriggerEnter(own, other);
+                else
+                    receiver.OnTriggerExit(own, other);
+            }
+            catch (Exception ex)
+            {
+                scene.Runtime.ReportFault(list[i], ex);
+            }
+        }
+    }
+
+    /// <summary>The overlapping pairs as of the last contact phase, the lower id first, in no particular order.</summary>
+    internal void CopyPairs(List<(BoxCollider A, BoxCollider B)> into)
+    {
+        foreach (var pair in pairs.Values)
+            into.Add((pair.A, pair.B));
+    }
+}

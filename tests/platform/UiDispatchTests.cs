@@ -155,8 +155,9 @@ public sealed class UiDispatchTests
         low.Add<Canvas>().SortingOrder = 1;
         ui.Button("一", 0, 0, 400, 400, low);
 
-        // A world canvas at the world's centre, 4 x 4 units: screen (576..704, 296..424).
+        // A world canvas of 4 x 4 units around (3, 2): 40 screen px a unit, centred on (760, 280).
         var unit = ui.Scene.Create("单位");
+        unit.LocalPosition = new Vector3(3, 2, 0);
         var world = unit.Add<Canvas>();
         world.Space = CanvasSpace.World;
         world.Size = new Vector2(400, 400);
@@ -164,9 +165,11 @@ public sealed class UiDispatchTests
         var wb = unit.Add<UiButton>();
         wb.Clicked.Add(() => ui.Log.Add("世界"));
 
+        Assert.True(ui.Scene.Ui.TryScreenCentre(wb, out var centre));
+        Assert.True(Vector2.Distance(new Vector2(760, 280), centre) < 1e-3f);
         ui.Click(100, 100);
         ui.Click(300, 300);
-        ui.Click(640, 360);
+        ui.Click(centre.X + 75, centre.Y - 75);
         ui.Click(330, 330); // the low canvas covers it
         Assert.Equal(["五", "一", "世界", "一"], ui.Log);
     }

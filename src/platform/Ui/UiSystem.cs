@@ -63,4 +63,26 @@ public sealed partial class UiSystem
         LayOutAll();
         return SelectableOf(TopAt(screen));
     }
+
+    /// <summary>
+    /// The centre of a shown widget in screen space, through the camera for a world canvas: where a tool clicks a
+    /// widget named in a script.
+    /// </summary>
+    public bool TryScreenCentre(Widget w, out Vector2 screen)
+    {
+        LayOutAll();
+        screen = default;
+        if (!w.Shown || w.Canvas is not { } c)
+            return false;
+        var centre = w.Box.Min + w.Box.Size / 2f;
+        if (c.Space == CanvasSpace.Screen)
+        {
+            screen = centre;
+            return true;
+        }
+        if (Camera.Of(scene) is not { } camera)
+            return false;
+        screen = camera.WorldToScreen(Vector2.Transform(centre, c.CanvasToSpace));
+        return true;
+    }
 }

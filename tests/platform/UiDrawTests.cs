@@ -7,8 +7,10 @@ public sealed class UiDrawTests
 {
     private static readonly Sprite Bar = new("ui/bars.svg", "fill");
 
-    [Fact]
-    public void A_world_canvas_shares_the_sorting_order_with_sprites_and_draws_in_hierarchy_order()
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(-1f)] // a mirrored unit still shows its bar the right way round
+    public void A_world_canvas_shares_the_sorting_order_with_sprites_and_draws_in_hierarchy_order(float xScale)
     {
         var ui = new UiFixture();
         ui.Scene.Create("镜头").Add<Camera>();
@@ -23,6 +25,7 @@ public sealed class UiDrawTests
         Sprite("后", 6);
         var unit = ui.Scene.Create("单位");
         unit.LocalPosition = new Vector3(2, 1, 0);
+        unit.LocalScale = new Vector3(xScale, 1, 1);
         var canvasObject = ui.Scene.Create("单位画布", unit);
         var canvas = canvasObject.Add<Canvas>();
         canvas.Space = CanvasSpace.World;

@@ -39,10 +39,24 @@ public sealed class Canvas : Component, IDrawable
         ? new UiBox(0f, 0f, Camera.ScreenWidth, Camera.ScreenHeight)
         : new UiBox(-Pivot.X * Size.X, -Pivot.Y * Size.Y, Size.X, Size.Y);
 
+    /// <summary>
+    /// For a world canvas: undo a mirroring of the object, so that a unit walking left still shows its counter and its
+    /// bar the right way round.
+    /// </summary>
+    public bool KeepReadable = true;
+
     /// <summary>Canvas pixels (y down) to the draw space: the identity on screen, the object's transform in the world.</summary>
-    public Matrix3x2 CanvasToSpace => Space == CanvasSpace.Screen
-        ? Matrix3x2.Identity
-        : Matrix3x2.CreateScale(1f / PixelsPerUnit, -1f / PixelsPerUnit) * Object.WorldMatrix;
+    public Matrix3x2 CanvasToSpace
+    {
+        get
+        {
+            if (Space == CanvasSpace.Screen)
+                return Matrix3x2.Identity;
+            var world = Object.WorldMatrix;
+            float x = KeepReadable && world.GetDeterminant() < 0f ? -1f : 1f;
+            return Matrix3x2.CreateScale(x / PixelsPerUnit, -1f / PixelsPerUnit) * world;
+        }
+    }
 
     public DrawSpace DrawSpace => Space == CanvasSpace.Screen ? DrawSpace.Screen : DrawSpace.World;
 

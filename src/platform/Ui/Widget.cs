@@ -4,8 +4,9 @@ namespace Hedgerow.Platform;
 
 /// <summary>
 /// What every widget shares: visibility, the rectangle the last layout gave it and the canvas it was laid out under.
-/// A widget outside a canvas is neither drawn nor hit. An invisible widget draws nothing and takes no pointer; a
-/// see-through one (alpha 0) is still visible.
+/// A widget outside a canvas is neither drawn nor hit. An invisible widget draws nothing and takes no pointer, while
+/// its children keep their own visibility (deactivate the object to hide a whole tree); a see-through one (alpha 0)
+/// is still visible and still takes the pointer if it would block it.
 /// </summary>
 public abstract class Widget : Component
 {

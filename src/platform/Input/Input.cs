@@ -13,6 +13,12 @@ public enum PointerPhase
 public readonly record struct PointerEvent(PointerPhase Phase, Vector2 Screen);
 
 /// <summary>
+/// One piece of typing: a run of text the host's keyboard produced, or a key that went down (repeats included), so
+/// that an input field sees text and editing keys in the order they came.
+/// </summary>
+public readonly record struct Typed(string? Text, Key Key);
+
+/// <summary>
 /// Pointer and keys as this frame sees them. A host queues events between frames; the input phase of a frame takes
 /// them all, so a press and a release that came in one frame are both seen.
 /// </summary>
@@ -22,6 +28,8 @@ public sealed class Input
     private readonly List<PointerEvent> queuedPointer = [];
     private readonly List<(Key Key, bool Down)> queuedKeys = [];
     private readonly List<PointerEvent> pointerEvents = [];
+    private readonly List<Typed> queuedTyping = [];
+    private readonly List<Typed> typing = [];
     private readonly HashSet<Key> held = [];
     private readonly HashSet<Key> down = [];
     private readonly HashSet<Key> up = [];
@@ -45,6 +53,9 @@ public sealed class Input
     /// <summary>This frame's pointer events, in order.</summary>
     public IReadOnlyList<PointerEvent> PointerEvents => pointerEvents;
 
+    /// <summary>This frame's typing, in order: text and key presses, auto-repeats included.</summary>
+    public IReadOnlyList<Typed> Typing => typing;
+
     public bool KeyHeld(Key key) => held.Contains(key);
 
     /// <summary>Pressed in this frame.</summary>
@@ -57,7 +68,20 @@ public sealed class Input
 
     public void QueuePointer(PointerPhase phase, Vector2 screen) => queuedPointer.Add(new PointerEvent(phase, screen));
 
-    public void QueueKey(Key key, bool isDown) => queuedKeys.Add((key, isDown));
+    /// <summary>A key went down or up. A second down while the key is held is an auto-repeat: typing only.</summary>
+    public void QueueKey(Key key, bool isDown)
+    {
+        queuedKeys.Add((key, isDown));
+        if (isDown)
+            queuedTyping.Add(new Typed(null, key));
+    }
+
+    /// <summary>Text the keyboard produced (already composed by the host); control characters are ignored by readers.</summary>
+    public void QueueText(string text)
+    {
+        if (!string.IsNullOrEmpty(text))
+            queuedTyping.Add(new Typed(text, Key.None));
+    }
 
     internal void BeginFrame()
     {
@@ -95,6 +119,10 @@ public sealed class Input
             }
         }
         queuedKeys.Clear();
+
+        typing.Clear();
+        typing.AddRange(queuedTyping);
+        queuedTyping.Clear();
     }
 }
 
@@ -108,4 +136,5 @@ public enum Key
     Left, Right, Up, Down,
     LeftBracket, RightBracket, Minus, Period,
     F1, F2, F3, F4, F5, F6, F7, F8, F9, F10, F11, F12,
+    Home, End,
 }

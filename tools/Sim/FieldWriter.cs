@@ -134,7 +134,7 @@ public static class FieldWriter
         {
             bool whole = t != typeof(float) && t != typeof(double);
             if (v.Kind == LiteralKind.Int || (v.Kind == LiteralKind.Float && !whole))
-                return System.Convert.ChangeType(v.Kind == LiteralKind.Int && whole ? v.Int : v.Number, t, CultureInfo.InvariantCulture);
+                return System.Convert.ChangeType(v.Kind == LiteralKind.Int ? v.Int : (object)v.Float, t, CultureInfo.InvariantCulture);
         }
         if (t == typeof(Template) && v.Kind is LiteralKind.Word or LiteralKind.Text)
             return library.TryTemplate(v.Text, out var template) ? template : throw new ToolFailure($"no template named \"{v.Text}\"");

@@ -27,7 +27,7 @@ public sealed class SimRunner
 
     public Runtime Runtime => Sim.Runtime;
 
-    /// <summary>Parses and runs a script file; throws the first <see cref="ScriptError"/> of either.</summary>
+    /// <summary>Parses and runs a script file; a bad line or a failed step throws a <see cref="ScriptError"/>.</summary>
     public static void RunFile(string path, ContentLibrary content, TextWriter output)
     {
         if (!File.Exists(path))
@@ -35,9 +35,10 @@ public sealed class SimRunner
         var steps = ScriptParser.Parse(path, File.ReadAllText(path), out var errors);
         if (errors.Count > 0)
         {
-            for (int i = 1; i < errors.Count; i++)
+            // Every bad line is shown, in order; the last one fails the run.
+            for (int i = 0; i < errors.Count - 1; i++)
                 Console.Error.WriteLine(errors[i].Message);
-            throw errors[0];
+            throw errors[^1];
         }
         new SimRunner(path, content, output).Run(steps);
     }

@@ -73,6 +73,7 @@ public sealed class Scene
     public SceneObject Instantiate(Template template, Vector3 position, SceneObject? parent = null)
     {
         var root = template.Copy();
+        root.TemplateName = template.Name;
         if (parent is not null)
             root.SetParent(parent, keepWorldPosition: false);
         root.Position = position;

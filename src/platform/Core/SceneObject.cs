@@ -53,6 +53,9 @@ public sealed partial class SceneObject : ILiving
     /// <summary>Whether the object can be seen by the game: existing and active with all its parents.</summary>
     public bool Alive => Exists && ActiveInHierarchy;
 
+    /// <summary>The template this object was instantiated from, on the copy's root; null for objects made by hand.</summary>
+    public string? TemplateName { get; internal set; }
+
     /// <summary>Kept across scene loads.</summary>
     public bool KeepOnLoad { get; set; }
 

@@ -1,0 +1,10 @@
+#!/usr/bin/env bash
+# Runs a development tool: ./dev.sh check | sim FILE | sheet --out FILE.png [LABEL…] | bench [--window]
+# Results go to standard output as one JSON object a line; messages go to standard error, and the build's only when it fails.
+set -euo pipefail
+here="$(cd "$(dirname "${BASH_SOURCE[0]}")" && pwd)"
+if ! built=$(dotnet build "$here/tools/Hedgerow.Tools.csproj" -c Release -v quiet -nologo -tl:off 2>&1); then
+  printf '%s\n' "$built" >&2
+  exit 1
+fi
+exec dotnet "$here/tools/bin/Release/net10.0/Hedgerow.Tools.dll" "$@"

@@ -1,0 +1,95 @@
+using System.CommandLine;
+
+namespace Hedgerow.Tools;
+
+/// <summary>The command line: one subcommand a tool. Results go to standard output, everything else to standard error.</summary>
+public static class ToolCommands
+{
+    public static int Run(string[] args, TextWriter output)
+    {
+        var root = new RootCommand("Hedgerow development tools");
+        root.Add(Check(output));
+        root.Add(Sim(output));
+        root.Add(Sheet());
+        root.Add(Bench(output));
+        var config = new InvocationConfiguration { Output = Console.Error, Error = Console.Error, EnableDefaultExceptionHandler = false };
+        return root.Parse(args).Invoke(config);
+    }
+
+    private static Command Check(TextWriter output)
+    {
+        var command = new Command("check", "Load all content and check it");
+        command.SetAction(_ => Guard(() => CheckCommand.Run(output)));
+        return command;
+    }
+
+    private static Command Sim(TextWriter output)
+    {
+        var file = new Argument<string>("file") { Description = "The script to run" };
+        var command = new Command("sim", "Run a script without a window, on an empty store in memory") { file };
+        command.SetAction(parse => Guard(() =>
+        {
+            SimRunner.RunFile(parse.GetRequiredValue(file), ContentHooks.Load(ContentRoot.Find()), output);
+            return 0;
+        }));
+        return command;
+    }
+
+    private static Command Sheet()
+    {
+        var outFile = new Option<string>("--out") { Description = "The PNG to write", Required = true };
+        var labels = new Argument<string[]>("labels") { Description = "Units to draw through every animation and damage look; all units standing when none", Arity = ArgumentArity.ZeroOrMore };
+        var command = new Command("sheet", "Draw a contact sheet of units") { outFile, labels };
+        command.SetAction(parse => Guard(() =>
+        {
+            var library = ContentHooks.Load(ContentRoot.Require());
+            var sheet = ContactSheet.Build(library, parse.GetValue(labels) ?? []);
+            RenderHooks.SavePng(sheet.List, parse.GetRequiredValue(outFile), sheet.Width, sheet.Height);
+            return 0;
+        }));
+        return command;
+    }
+
+    private static Command Bench(TextWriter output)
+    {
+        var window = new Option<bool>("--window") { Description = "Also draw every frame in a window and time it" };
+        var frames = new Option<int>("--frames") { Description = "Frames measured at each size", DefaultValueFactory = _ => BenchRunner.DefaultFrames };
+        var command = new Command("bench", "Time frames at 100, 300 and 1000 units") { window, frames };
+        command.SetAction(parse => Guard(() =>
+        {
+            int n = parse.GetValue(frames);
+            if (n < 1)
+                throw new ToolFailure("--frames must be 1 or more");
+            foreach (int units in BenchRunner.Sizes)
+                BenchRunner.Run(units, n, parse.GetValue(window), output);
+            return 0;
+        }));
+        return command;
+    }
+
+    /// <summary>Runs a tool: a known failure is one line on standard error, anything else its whole trace; both exit 1.</summary>
+    private static int Guard(Func<int> tool)
+    {
+        try
+        {
+            return tool();
+        }
+        catch (ScriptError e)
+        {
+            Console.Error.WriteLine(e.Message);
+            if (e.InnerException is ComponentFaultException fault)
+                Console.Error.WriteLine(fault.InnerException);
+            return 1;
+        }
+        catch (ToolFailure e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 1;
+        }
+        catch (Exception e)
+        {
+            Console.Error.WriteLine(e);
+            return 1;
+        }
+    }
+}

@@ -1,0 +1,17 @@
+namespace Hedgerow.Tools;
+
+/// <summary>Where the sim meets the battle core.</summary>
+public static class BattleHooks
+{
+    /// <summary>The steps that act on the battle.</summary>
+    public static IBattleSteps Steps() => new EngineBattleSteps();
+
+    /// <summary>The game's part of a dump.</summary>
+    public static ISimDescriber Describer() => new EngineDescriber();
+
+    /// <summary>Puts the four managers (game, interface, camera, spawner) into one of the tools' own scenes.</summary>
+    public static void AddManagers(Scene scene, FieldShape field)
+    {
+        _ = (scene, field);
+    }
+}

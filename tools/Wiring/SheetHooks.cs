@@ -1,0 +1,32 @@
+namespace Hedgerow.Tools;
+
+/// <summary>Where the contact sheet meets the unit records: which templates are units, and their labels.</summary>
+public static class SheetHooks
+{
+    /// <summary>Every unit template, in a stable order. Until units have records, every template but the tools' own.</summary>
+    public static List<Template> Units(ContentLibrary library)
+    {
+        var units = new List<Template>();
+        foreach (var (name, template) in library.Templates)
+        {
+            if (name != ToolScenes.Dummy)
+                units.Add(template);
+        }
+        units.Sort(static (a, b) => string.CompareOrdinal(a.Name, b.Name));
+        return units;
+    }
+
+    /// <summary>The unit's label as its record names it; its template's name until then.</summary>
+    public static string LabelOf(Template template) => template.Name;
+
+    /// <summary>The unit with the label, or a template of that name.</summary>
+    public static Template? Find(ContentLibrary library, string label)
+    {
+        foreach (var t in Units(library))
+        {
+            if (LabelOf(t) == label)
+                return t;
+        }
+        return library.TryTemplate(label, out var named) ? named : null;
+    }
+}

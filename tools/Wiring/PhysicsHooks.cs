@@ -6,9 +6,11 @@ namespace Hedgerow.Tools;
 public static class PhysicsHooks
 {
     /// <summary>Gives the object a trigger box of <paramref name="size"/> whose centre sits at <paramref name="offset"/> from it.</summary>
-    public static void AddTrigger(SceneObject o, Vector2 offset, Vector2 size)
+    public static BoxCollider AddTrigger(SceneObject o, Vector2 offset, Vector2 size)
     {
-        // No boxes yet: the object stays a plain one, placed where its box will be.
-        _ = (o, offset, size);
+        var box = o.Add<BoxCollider>();
+        box.Offset = offset;
+        box.Size = size;
+        return box;
     }
 }

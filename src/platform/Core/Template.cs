@@ -42,11 +42,14 @@ public sealed class Template : IAsset
     {
         var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
         var copy = CopyObject(Root, null, map);
+        var copies = new List<Component>();
         foreach (var c in map.Values)
         {
             if (c is Component component)
-                DeepFields.Fix(component, map);
+                copies.Add(component);
         }
+        foreach (var component in copies)
+            DeepFields.Fix(component, map);
         return copy;
     }
 
@@ -109,28 +112,28 @@ internal static class DeepFields
             case ILinkBox link:
                 return link.Remap(map);
             case Record record:
-            {
-                if (map.TryGetValue(record, out var done))
-                    return done;
-                var copy = record.CloneShallow();
-                map[record] = copy;
-                Fix(copy, map);
-                return copy;
-            }
+                {
+                    if (map.TryGetValue(record, out var done))
+                        return done;
+                    var copy = record.CloneShallow();
+                    map[record] = copy;
+                    Fix(copy, map);
+                    return copy;
+                }
             case Array array:
-            {
-                var copy = (Array)array.Clone();
-                for (int i = 0; i < copy.Length; i++)
-                    copy.SetValue(Remap(copy.GetValue(i), map), i);
-                return copy;
-            }
+                {
+                    var copy = (Array)array.Clone();
+                    for (int i = 0; i < copy.Length; i++)
+                        copy.SetValue(Remap(copy.GetValue(i), map), i);
+                    return copy;
+                }
             case IList list:
-            {
-                var copy = (IList)Activator.CreateInstance(value.GetType())!;
-                foreach (var item in list)
-                    copy.Add(Remap(item, map));
-                return copy;
-            }
+                {
+                    var copy = (IList)Activator.CreateInstance(value.GetType())!;
+                    foreach (var item in list)
+                        copy.Add(Remap(item, map));
+                    return copy;
+                }
             default:
                 return value;
         }

@@ -7,11 +7,14 @@ namespace Hedgerow.Platform;
 public sealed class CheckContext
 {
     private readonly List<ContentException> errors;
+    private readonly HashSet<string> seen = new(StringComparer.Ordinal);
 
     internal CheckContext(ContentLibrary library, List<ContentException> errors)
     {
         Library = library;
         this.errors = errors;
+        foreach (var e in errors)
+            seen.Add(e.Message);
     }
 
     public ContentLibrary Library { get; }
@@ -36,7 +39,13 @@ public sealed class CheckContext
         }
     }
 
-    public void Error(string file, int line, string reason) => errors.Add(new ContentException(file, line, reason));
+    /// <summary>Reports a fault; the same fault found through several templates (a base and its heirs) is kept once.</summary>
+    public void Error(string file, int line, string reason)
+    {
+        var e = new ContentException(file, line, reason);
+        if (seen.Add(e.Message))
+            errors.Add(e);
+    }
 
     public void Error(Template template, string reason) => Error((object)template, reason);
 

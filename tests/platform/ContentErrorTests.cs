@@ -51,6 +51,7 @@ public sealed class ContentErrorTests
             "bad_scene_reference", [
                 "scenes/broken.yaml:6: no object \"Nobody\" in scene \"broken\"",
                 "scenes/broken.yaml:7: object \"Manager\" has no Armature",
+                "scenes/broken.yaml:11: unknown scene setting \"Weather\"",
                 "units/x.yaml:4: no object \"Body/Nose\" in template \"Walker_X\"",
             ]
         },

@@ -82,6 +82,7 @@ public sealed class ContentLoaderTests
         Assert.Equal(new Dictionary<string, int> { ["阳光"] = 25, ["seeds"] = 2 }, p.Loot);
         Assert.Equal(["plink", "plonk"], p.Lines);
         Assert.Equal(3, p.Rank);
+        Assert.Equal(20, p.攻击_伤害值);
     }
 
     [Fact]
@@ -115,6 +116,21 @@ public sealed class ContentLoaderTests
         armature.State.Notes.Add("bitten");
         run.LoadSceneNow("field");
         Assert.Equal(["fresh"], run.Scene.Find("Runner")!.Get<Armature>()!.State.Notes);
+    }
+
+    [Fact]
+    public void Scene_settings_reach_each_build_before_the_objects_and_layers_go_by_name()
+    {
+        var seen = new List<(string Scene, float Stride, int Objects)>();
+        var options = new ContentOptions { Layers = new Dictionary<string, int> { ["场景范围"] = 13 } }
+            .AddSceneSetting<ContentTestGait>("Pace", (scene, pace) => seen.Add((scene.Name, pace.Stride, scene.Objects.Count)));
+        var run = new Runtime(new RuntimeServices { Content = ContentLoader.Load(ContentFixtures.Path("settings"), options) });
+
+        run.LoadSceneNow("yard");
+        run.LoadSceneNow("yard");
+
+        Assert.Equal([("yard", 2.5f, 0), ("yard", 2.5f, 0)], seen);
+        Assert.Equal(13, run.Scene.Find("Ground")!.Layer);
     }
 
     [Fact]

@@ -28,6 +28,7 @@ public sealed class Armature : Component
     public ContentTestSkeleton? Skeleton;
     public Link<SceneObject> Head;
     public int? Rank { get; set; }
+    public int 攻击_伤害值;
 
     public bool CreateRan;
     public int HealthAtStart = -1;

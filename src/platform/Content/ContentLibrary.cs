@@ -1,14 +1,27 @@
 namespace Hedgerow.Platform;
 
-/// <summary>Everything loaded from content: templates and scenes by name.</summary>
+/// <summary>Everything loaded from content: templates and scenes by name, the data files they name, and where each was written.</summary>
 public sealed class ContentLibrary
 {
     private readonly Dictionary<string, Template> templates = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Action<Scene>> scenes = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, object> files = new(StringComparer.Ordinal);
+    private readonly Dictionary<object, ContentSource> sources = new(ReferenceEqualityComparer.Instance);
 
     public IReadOnlyDictionary<string, Template> Templates => templates;
 
     public IEnumerable<string> SceneNames => scenes.Keys;
+
+    /// <summary>The data files read through <see cref="ContentFileAttribute"/> fields, by path relative to the content root.</summary>
+    public IReadOnlyDictionary<string, object> Files => files;
+
+    /// <summary>The component types that content may name, by class name.</summary>
+    public IReadOnlyDictionary<string, Type> ComponentTypes { get; internal set; } = new Dictionary<string, Type>();
+
+    public ISoundSource Sounds { get; internal set; } = NoSounds.Instance;
+
+    /// <summary>The content folder this library was loaded from; empty for one built by hand.</summary>
+    public string Root { get; internal set; } = "";
 
     public void Add(Template template) => templates[template.Name] = template;
 
@@ -22,5 +35,19 @@ public sealed class ContentLibrary
 
     public bool HasScene(string name) => scenes.ContainsKey(name);
 
+    /// <summary>
+    /// Where a template, one of its objects or components, or a data file was written; false for anything made in code.
+    /// </summary>
+    public bool TryGetSource(object item, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out ContentSource? source) =>
+        sources.TryGetValue(item, out source);
+
     internal void BuildScene(Scene scene, string name) => scenes[name](scene);
+
+    internal void SetSource(object item, ContentSource source) => sources[item] = source;
+
+    internal void AddFile(string path, object data, ContentSource source)
+    {
+        files[path] = data;
+        sources[data] = source;
+    }
 }

@@ -85,7 +85,8 @@ public sealed class Template : IAsset
 /// <summary>The reflection behind a template's deep copy: which fields of a type hold references to fix.</summary>
 internal static class DeepFields
 {
-    private static readonly Dictionary<Type, FieldInfo[]> cache = [];
+    // Tests and tools copy templates from several threads at once.
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, FieldInfo[]> cache = new();
 
     public static void Fix(object target, Dictionary<object, object> map)
     {

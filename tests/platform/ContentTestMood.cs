@@ -1,0 +1,8 @@
+namespace Hedgerow.Tests;
+
+public enum ContentTestMood
+{
+    Calm,
+    Cross,
+    Furious = 7,
+}

@@ -6,10 +6,10 @@ public sealed class ContentCheckTests
 {
     /// <summary>What a tool's check of skeleton needs looks like: every armature's skeleton must have a "die" animation.</summary>
     private static void NeedsDie(CheckContext ctx) =>
-        ctx.ForEachComponent<Armature>((template, a) =>
+        ctx.ForEachComponent<TestRig>((template, a) =>
         {
             if (a.Skeleton is { } s && !s.Animations.Contains("die"))
-                ctx.Error(a, nameof(Armature.Skeleton), $"{template.Name}: the skeleton has no \"die\" animation");
+                ctx.Error(a, nameof(TestRig.Skeleton), $"{template.Name}: the skeleton has no \"die\" animation");
         });
 
     [Fact]
@@ -39,7 +39,7 @@ public sealed class ContentCheckTests
         Assert.Equal(
             [
                 "empty_random_list/units/skeleton.yaml:1: empty random list \"Idle\" on ContentTestSkeleton: code draws from it",
-                "empty_random_list/units/x.yaml:5: empty random list \"Lines\" on Armature: code draws from it",
+                "empty_random_list/units/x.yaml:5: empty random list \"Lines\" on TestRig: code draws from it",
                 "empty_random_list/units/x.yaml:2: no card picture",
             ],
             faults.Select(f => f.Message));
@@ -49,12 +49,12 @@ public sealed class ContentCheckTests
     public void A_library_built_in_code_is_walked_by_field_types_too()
     {
         var root = new SceneObject("Walker_Code");
-        var armature = root.Add<Armature>();
+        var armature = root.Add<TestRig>();
         armature.Lines = [];
         var library = new ContentLibrary();
         library.Add(new Template("Walker_Code", root));
 
         var fault = Assert.Single(ContentCheck.Run(library));
-        Assert.Equal("empty random list \"Lines\" on Armature: code draws from it", fault.Reason);
+        Assert.Equal("empty random list \"Lines\" on TestRig: code draws from it", fault.Reason);
     }
 }

@@ -8,18 +8,18 @@ public sealed class ContentErrorTests
     {
         {
             "unknown_field", [
-                "units/x.yaml:6: unknown field \"Sped\" on Armature",
+                "units/x.yaml:6: unknown field \"Sped\" on TestRig",
                 "units/x.yaml:7: unknown field \"Strid\" on ContentTestGait",
                 "units/x.yaml:8: unknown key \"Colour\" on a template",
             ]
         },
         {
             "wrong_type", [
-                "units/x.yaml:5: wrong type: \"Speed\" on Armature takes a number, not \"fast\"",
-                "units/x.yaml:6: wrong type: \"Steps\" on Armature takes a list, not \"3\"",
-                "units/x.yaml:7: wrong type: \"Offset\" on Armature takes [x, y], not a list",
-                "units/x.yaml:8: wrong type: \"Mood\" on Armature takes one of Calm, Cross, Furious, not \"Sleepy\"",
-                "units/x.yaml:9: wrong type: \"Tint\" on Armature takes a colour \"#rrggbb\", \"#rrggbbaa\" or [r, g, b, a], not \"#12345\"",
+                "units/x.yaml:5: wrong type: \"Speed\" on TestRig takes a number, not \"fast\"",
+                "units/x.yaml:6: wrong type: \"Steps\" on TestRig takes a list, not \"3\"",
+                "units/x.yaml:7: wrong type: \"Offset\" on TestRig takes [x, y], not a list",
+                "units/x.yaml:8: wrong type: \"Mood\" on TestRig takes one of Calm, Cross, Furious, not \"Sleepy\"",
+                "units/x.yaml:9: wrong type: \"Tint\" on TestRig takes a colour \"#rrggbb\", \"#rrggbbaa\" or [r, g, b, a], not \"#12345\"",
                 "units/x.yaml:10: a layer is a number from 0 to 31 or the name of a layer",
             ]
         },
@@ -43,14 +43,14 @@ public sealed class ContentErrorTests
         {
             "empty_random_list", [
                 "units/skeleton.yaml:1: empty random list \"Idle\" on ContentTestSkeleton: code draws from it",
-                "units/x.yaml:5: empty random list \"Lines\" on Armature: code draws from it",
+                "units/x.yaml:5: empty random list \"Lines\" on TestRig: code draws from it",
             ]
         },
         { "duplicate_name", ["units/b.yaml:4: duplicate template name \"Walker_X\" (first in duplicate_name/units/a.yaml:2)"] },
         {
             "bad_scene_reference", [
                 "scenes/broken.yaml:6: no object \"Nobody\" in scene \"broken\"",
-                "scenes/broken.yaml:7: object \"Manager\" has no Armature",
+                "scenes/broken.yaml:7: object \"Manager\" has no TestRig",
                 "scenes/broken.yaml:11: unknown scene setting \"Weather\"",
                 "units/x.yaml:4: no object \"Body/Nose\" in template \"Walker_X\"",
             ]

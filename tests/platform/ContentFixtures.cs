@@ -19,7 +19,7 @@ public static class ContentFixtures
     public static string Path(string name) => System.IO.Path.Combine(root.Value, name);
 
     public static ContentOptions Options(ContentTestSounds? sounds = null) =>
-        new() { Sounds = sounds ?? new ContentTestSounds(), Assemblies = [typeof(Armature).Assembly] };
+        new() { Sounds = sounds ?? new ContentTestSounds(), Assemblies = [typeof(TestRig).Assembly] };
 
     public static ContentLibrary Load(string name, ContentTestSounds? sounds = null) => ContentLoader.Load(Path(name), Options(sounds));
 }

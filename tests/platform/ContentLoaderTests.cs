@@ -18,8 +18,8 @@ public sealed class ContentLoaderTests
     {
         var runner = Good.Template("Walker_Runner");
         var walker = Good.Template("Walker_Base");
-        var a = runner.Get<Armature>()!;
-        var b = walker.Get<Armature>()!;
+        var a = runner.Get<TestRig>()!;
+        var b = walker.Get<TestRig>()!;
 
         Assert.Equal(3f, a.Speed);
         Assert.Equal(200, a.Health);
@@ -50,8 +50,8 @@ public sealed class ContentLoaderTests
     [Fact]
     public void Asset_fields_resolve_to_shared_values()
     {
-        var a = Good.Template("Walker_Runner").Get<Armature>()!;
-        var b = Good.Template("Walker_Base").Get<Armature>()!;
+        var a = Good.Template("Walker_Runner").Get<TestRig>()!;
+        var b = Good.Template("Walker_Base").Get<TestRig>()!;
 
         Assert.Equal(new Sprite("art/walker.svg", "body"), a.Look);
         Assert.Equal(new Sprite("art/walker.svg", null), Good.Template("Prop_Hat").Get<SpriteRenderer>()!.Sprite);
@@ -67,7 +67,7 @@ public sealed class ContentLoaderTests
     public void Every_scalar_kind_reads()
     {
         var pebble = Good.Template("Prop_Pebble");
-        var p = pebble.Get<Armature>()!;
+        var p = pebble.Get<TestRig>()!;
 
         Assert.False(pebble.Root.ActiveSelf);
         Assert.Equal(12345678901L, p.Score);
@@ -94,7 +94,7 @@ public sealed class ContentLoaderTests
 
         Assert.Equal(["Manager", "Runner"], scene.Objects.Where(o => o.Parent is null).Select(o => o.Name));
         var runner = scene.Find("Runner")!;
-        var armature = runner.Get<Armature>()!;
+        var armature = runner.Get<TestRig>()!;
         Assert.Equal(new Vector3(2, -0.8f, 0), runner.Position);
         Assert.Equal((50, 3f, ContentTestMood.Cross), (armature.Health, armature.Speed, armature.Mood));
         Assert.Equal(new Vector4(2, 1, 1, 1), armature.Tint);
@@ -107,15 +107,15 @@ public sealed class ContentLoaderTests
         // The copy's inner references point at the copy, never at the template.
         Assert.Same(scene.Find("Runner/Body/Head"), armature.Head.Get());
         Assert.Same(armature, runner.Get<ArmatureBrain>()!.Body.Get());
-        Assert.NotSame(Good.Template("Walker_Runner").Get<Armature>()!.State, armature.State);
+        Assert.NotSame(Good.Template("Walker_Runner").Get<TestRig>()!.State, armature.State);
 
         run.Step();
         Assert.Equal(50, armature.HealthAtStart);
-        Assert.Equal(200, Good.Template("Walker_Runner").Get<Armature>()!.Health);
+        Assert.Equal(200, Good.Template("Walker_Runner").Get<TestRig>()!.Health);
 
         armature.State.Notes.Add("bitten");
         run.LoadSceneNow("field");
-        Assert.Equal(["fresh"], run.Scene.Find("Runner")!.Get<Armature>()!.State.Notes);
+        Assert.Equal(["fresh"], run.Scene.Find("Runner")!.Get<TestRig>()!.State.Notes);
     }
 
     [Fact]

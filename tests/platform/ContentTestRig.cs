@@ -4,7 +4,7 @@ using Hedgerow.Platform;
 namespace Hedgerow.Tests;
 
 /// <summary>A test component with a field of every kind content can write.</summary>
-public sealed class Armature : Component
+public sealed class TestRig : Component
 {
     public float Speed;
     public int Health;

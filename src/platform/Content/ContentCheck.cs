@@ -30,6 +30,7 @@ public static class ContentCheck
     private static void RunExtensions(ContentLibrary library, List<ContentException> errors, Action<CheckContext>[] extensions)
     {
         var ctx = new CheckContext(library, errors);
+        SkeletonFileCheck.Run(ctx);
         foreach (var check in extensions)
             check(ctx);
     }

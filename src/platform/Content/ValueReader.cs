@@ -344,6 +344,7 @@ internal sealed class ValueReader(ContentTree tree, ContentLibrary library, ISou
         if (file.Root is not YamlMappingNode map)
             return Fail(ctx, node, $"\"{rel}\" holds no map of {type.Name}");
         var value = Activator.CreateInstance(type)!;
+        (value as ILocatedData)?.Locate(rel);
         files[rel] = value;
         var source = new ContentSource(file.Display, ErrorList.LineOf(map));
         library.AddFile(rel, value, source);

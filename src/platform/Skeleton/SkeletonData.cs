@@ -7,7 +7,7 @@ namespace Hedgerow.Platform;
 /// copy of a template shares one instance; it is read-only once an armature has used it.
 /// </summary>
 [ContentFile]
-public sealed partial class SkeletonData : IAsset
+public sealed partial class SkeletonData : IAsset, ILocatedData
 {
     /// <summary>The SVG file with the parts, relative to the skeleton file.</summary>
     public string Art = "";
@@ -27,6 +27,8 @@ public sealed partial class SkeletonData : IAsset
 
     /// <summary>The skeleton file's own path under the content root, so that <see cref="Art"/> can be found beside it.</summary>
     public string Location { get; internal set; } = "";
+
+    void ILocatedData.Locate(string contentPath) => Location = contentPath;
 
     /// <summary>The art's path under the content root, with forward slashes.</summary>
     public string ArtPath => ResolveBeside(Location, Art);

@@ -1,0 +1,44 @@
+#!/usr/bin/env bash
+# Opens the game window under Xvfb, clicks the plant puppet through xdotool, lets the game take its screenshot, and
+# checks that the click was heard: the sound device is recorded to a file, and only a pressed puppet makes a sound.
+set -euo pipefail
+cd "$(dirname "$0")/../.."
+
+out=${SMOKE_OUT:-$(mktemp -d)}
+mkdir -p "$out"
+game=src/desktop/bin/Release/net10.0/Hedgerow
+[ -x "$game" ] || dotnet build src/desktop/Hedgerow.csproj -c Release -nologo -v quiet -clp:ErrorsOnly
+
+xvfb=""
+cleanup() {
+  [ -n "${pid:-}" ] && kill "$pid" 2>/dev/null || true
+  [ -n "$xvfb" ] && kill "$xvfb" 2>/dev/null || true
+}
+trap cleanup EXIT
+
+if [ -z "${DISPLAY:-}" ]; then
+  Xvfb -displayfd 3 -screen 0 1280x720x24 -nolisten tcp 3>"$out/display" 2>"$out/xvfb.log" &
+  xvfb=$!
+  for _ in $(seq 50); do [ -s "$out/display" ] && break; sleep 0.1; done
+  export DISPLAY=":$(cat "$out/display")"
+fi
+
+export SDL_RENDER_DRIVER=software SDL_AUDIO_DRIVER=disk SDL_AUDIO_DISK_OUTPUT_FILE="$out/sound.raw"
+export HEDGEROW_DATA="$out/data"
+"$game" --scene test_field --screenshot "$out/window.png" --frames 420 2>"$out/game.log" &
+pid=$!
+
+window=$(timeout 60 xdotool search --sync --class Hedgerow | head -n 1)
+sleep 2
+# The plant puppet stands at world (-5, -0.5); the camera centres (-0.5, 0.5) at 40 px a unit, so its body is here.
+xdotool mousemove --window "$window" 460 350 click 1
+status=0
+wait "$pid" || status=$?
+pid=""
+
+fail() { echo "window smoke test: $*" >&2; cat "$out/game.log" >&2; exit 1; }
+[ "$status" -eq 0 ] || fail "the game exited with $status"
+[ -s "$out/window.png" ] || fail "no screenshot"
+peak=$(od -An -v -t f4 -w16 "$out/sound.raw" | awk '{for (i = 1; i <= NF; i++) { v = $i < 0 ? -$i : $i; if (v > m) m = v }} END { printf "%.4f", m + 0 }')
+awk -v p="$peak" 'BEGIN { exit !(p > 0.01) }' || fail "the click made no sound (peak $peak)"
+echo "window smoke test: screenshot $out/window.png, sound peak $peak" >&2

@@ -1,0 +1,8 @@
+namespace Hedgerow.Platform;
+
+public enum FilterKind
+{
+    LowPass,
+    HighPass,
+    BandPass,
+}

@@ -1,0 +1,16 @@
+namespace Hedgerow.Platform;
+
+/// <summary>What a sound layer's oscillator makes.</summary>
+public enum Waveform
+{
+    Sine,
+    Square,
+    Saw,
+    Triangle,
+
+    /// <summary>White noise: every frequency alike; ignores the layer's frequency.</summary>
+    Noise,
+
+    /// <summary>Noise that falls off towards the top, softer than white; ignores the layer's frequency.</summary>
+    PinkNoise,
+}

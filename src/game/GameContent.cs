@@ -10,6 +10,7 @@ public static class GameContent
         new ContentOptions
         {
             Assemblies = [typeof(GameContent).Assembly],
+            Sounds = new RecipeSoundSource(),
         }.AddSceneSetting<LayerRules>("Physics", static (scene, rules) => scene.Physics.Rules = rules);
 
     /// <summary>Loads everything under the content folder; throws <see cref="ContentErrors"/> listing every fault.</summary>

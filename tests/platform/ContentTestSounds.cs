@@ -19,6 +19,6 @@ public sealed class ContentTestSounds : ISoundSource
         FilesRead.Add(file.Path);
         var lengths = file.Read<Dictionary<string, float>>(file.Sounds, "Sounds");
         foreach (var (name, length) in lengths ?? [])
-            clips[name] = new AudioClip(name, length, () => new float[(int)(length * AudioClip.SampleRate)]);
+            clips[name] = new AudioClip(name, length, _ => new float[(int)(length * AudioClip.SampleRate)]);
     }
 }

@@ -6,7 +6,7 @@ namespace Hedgerow.Tests;
 public sealed class SynthSourceTests
 {
     [Fact]
-    public void Each_take_is_a_clip_of_its_own_with_its_length_known_before_rendering()
+    public void A_recipe_is_one_clip_with_its_takes_and_its_length_known_before_rendering()
     {
         var knock = SynthTests.Recipe(0.25f, new SoundLayer { Wave = Waveform.Noise });
         knock.Variants = 3;
@@ -14,18 +14,16 @@ public sealed class SynthSourceTests
         bell.Variants = 1;
         var source = new RecipeSoundSource([new("敲", knock), new("铃", bell)]);
 
-        Assert.Equal(["敲", "敲#1", "敲#2", "铃"], source.Names);
-        Assert.True(source.TryGet("敲#2", out var take));
-        Assert.Equal(0.25f, take.Length);
-        Assert.Equal(Synth.Render(knock, 2), take.Samples);
-        Assert.Same(take.Samples, take.Samples);
-        Assert.Equal(["敲", "敲#1", "敲#2"], source.Variants("敲").Select(c => c.Name));
-        Assert.False(source.TryGet("敲#3", out _));
+        Assert.Equal(["敲", "铃"], source.Names);
+        Assert.True(source.TryGet("敲", out var clip));
+        Assert.Equal(0.25f, clip.Length);
+        Assert.Equal(3, clip.Takes);
+        Assert.Equal(Synth.Render(knock, 2), clip.Take(2));
+        Assert.Same(clip.Take(2), clip.Take(2));
         Assert.False(source.TryGet("钟", out _));
     }
 
     [Theory]
-    [InlineData("甲#1", 0.2f, 1)]
     [InlineData("", 0.2f, 1)]
     [InlineData("甲", 0f, 1)]
     [InlineData("甲", 0.2f, 0)]
@@ -47,7 +45,8 @@ public sealed class SynthSourceTests
             var source = new RecipeSoundSource(book.Sounds);
             foreach (var (name, recipe) in book.Sounds)
             {
-                var takes = source.Variants(name).Select(c => c.Samples).ToList();
+                Assert.True(source.TryGet(name, out var clip));
+                var takes = Enumerable.Range(0, clip.Takes).Select(clip.Take).ToList();
                 foreach (var samples in takes)
                 {
                     Assert.Equal(Synth.SampleCount(recipe), samples.Length);

@@ -11,7 +11,7 @@ public enum ProbeMood
 /// <summary>A behaviour that remembers what its fields held when it started, and plays a clip then.</summary>
 public sealed class ProbeBehaviour : Component
 {
-    public static readonly AudioClip Chime = new("叮", 0.1f, () => []);
+    public static readonly AudioClip Chime = new("叮", 0.1f, _ => []);
 
     public float 生命值_当前值;
     public int Range = 3;

@@ -1,18 +1,23 @@
 namespace Hedgerow.Platform;
 
-/// <summary>A sound, rendered on first use; mono, at <see cref="SampleRate"/>.</summary>
+/// <summary>
+/// A sound, rendered on first use; mono, at <see cref="SampleRate"/>. A frequent sound has several takes, slightly
+/// different, so that it does not repeat exactly: the device picks one each time it plays the clip.
+/// </summary>
 public sealed class AudioClip : IAsset
 {
     public const int SampleRate = 48000;
 
-    private readonly Func<float[]> render;
-    private float[]? samples;
+    private readonly Func<int, float[]> render;
+    private readonly float[]?[] takes;
 
-    public AudioClip(string name, float length, Func<float[]> render)
+    public AudioClip(string name, float length, Func<int, float[]> render, int takes = 1)
     {
+        ArgumentOutOfRangeException.ThrowIfLessThan(takes, 1);
         Name = name;
         Length = length;
         this.render = render;
+        this.takes = new float[takes][];
     }
 
     public string Name { get; }
@@ -20,7 +25,12 @@ public sealed class AudioClip : IAsset
     /// <summary>Seconds.</summary>
     public float Length { get; }
 
-    public float[] Samples => samples ??= render();
+    public int Takes => takes.Length;
+
+    /// <summary>The first take.</summary>
+    public float[] Samples => Take(0);
+
+    public float[] Take(int index) => takes[index] ??= render(index);
 
     public override string ToString() => Name;
 }

@@ -1,54 +1,70 @@
 using System.Diagnostics.CodeAnalysis;
+using YamlDotNet.RepresentationModel;
 
 namespace Hedgerow.Platform;
 
 /// <summary>
-/// Clips made from recipes, rendered on first play. A recipe with several takes gives one clip a take: its own name
-/// for the first, then "name#1", "name#2"…; <see cref="Variants"/> hands them all over for a list to pick from.
+/// Clips made from the recipe files (top-level <c>Sounds:</c>), rendered on first play. A recipe with several takes
+/// is one clip with that many takes.
 /// </summary>
 public sealed class RecipeSoundSource : ISoundSource
 {
-    public const char VariantMark = '#';
-
     private readonly Dictionary<string, AudioClip> clips = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, AudioClip[]> takes = new(StringComparer.Ordinal);
     private readonly List<string> names = [];
+
+    public RecipeSoundSource()
+    {
+    }
 
     public RecipeSoundSource(IEnumerable<KeyValuePair<string, SoundRecipe>> recipes)
     {
         foreach (var (name, recipe) in recipes)
+        {
+            if (Refusal(name, recipe) is { } why)
+                throw new ArgumentException(why);
             Add(name, recipe);
+        }
     }
 
-    /// <summary>Every clip's name, takes included, in the recipes' order.</summary>
+    /// <summary>Every clip's name, in the recipes' order.</summary>
     public IEnumerable<string> Names => names;
 
     public bool TryGet(string name, [MaybeNullWhen(false)] out AudioClip clip) => clips.TryGetValue(name, out clip);
 
-    /// <summary>All takes of the recipe named <paramref name="name"/>, the first being the recipe as written.</summary>
-    public IReadOnlyList<AudioClip> Variants(string name) =>
-        takes.TryGetValue(name, out var all) ? all : throw new KeyNotFoundException($"no sound named \"{name}\"");
+    public void Read(SoundFile file)
+    {
+        if (file.Sounds is not YamlMappingNode map)
+        {
+            file.Error(file.Sounds, "Sounds holds a map of sound names to recipes");
+            return;
+        }
+        foreach (var (key, value) in map.Children)
+        {
+            string name = (key as YamlScalarNode)?.Value ?? "";
+            var recipe = file.Read<SoundRecipe>(value, name);
+            if (recipe is null)
+                continue;
+            if (Refusal(name, recipe) is { } why)
+                file.Error(key, why);
+            else
+                Add(name, recipe);
+        }
+    }
 
-    public static string VariantName(string name, int variant) => variant == 0 ? name : $"{name}{VariantMark}{variant}";
+    private string? Refusal(string name, SoundRecipe recipe)
+    {
+        if (string.IsNullOrEmpty(name))
+            return "a sound needs a name";
+        if (clips.ContainsKey(name))
+            return $"two sounds named \"{name}\"";
+        if (!(recipe.Length > 0) || recipe.Variants < 1)
+            return $"sound \"{name}\" needs a length above 0 and at least one take";
+        return null;
+    }
 
     private void Add(string name, SoundRecipe recipe)
     {
-        if (string.IsNullOrEmpty(name) || name.Contains(VariantMark))
-            throw new ArgumentException($"a sound's name must be non-empty and free of '{VariantMark}': \"{name}\"");
-        if (takes.ContainsKey(name))
-            throw new ArgumentException($"two sounds named \"{name}\"");
-        if (!(recipe.Length > 0) || recipe.Variants < 1)
-            throw new ArgumentException($"sound \"{name}\" needs a length above 0 and at least one take");
-        var all = new AudioClip[recipe.Variants];
-        for (int v = 0; v < all.Length; v++)
-        {
-            int take = v;
-            string clipName = VariantName(name, v);
-            all[v] = new AudioClip(clipName, recipe.Length, () => Synth.Render(recipe, take));
-            clips.Add(clipName, all[v]);
-            names.Add(clipName);
-        }
-
-        takes.Add(name, all);
+        clips.Add(name, new AudioClip(name, recipe.Length, take => Synth.Render(recipe, take), recipe.Variants));
+        names.Add(name);
     }
 }

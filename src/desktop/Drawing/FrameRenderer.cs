@@ -67,22 +67,14 @@ internal sealed unsafe class FrameRenderer : IDisposable
             switch (item.Kind)
             {
                 case DrawKind.Placed:
-                {
-                    var slot = cache.Sprite(list.SpriteOf(item), AreaScale(toPixels));
-                    if (slot.Page is not null)
-                        Emit(full, Place(slot.Bounds) * toPixels, slot, item.Tint);
+                    DrawSlot(cache.Sprite(list.SpriteOf(item), AreaScale(toPixels)), toPixels, item.Tint);
                     break;
-                }
                 case DrawKind.Fitted:
                     DrawFitted(list.SpriteOf(item), item, toPixels);
                     break;
                 case DrawKind.Text:
-                {
-                    var slot = cache.Text(list.TextOf(item), list.StyleOf(item), item.Size, AreaScale(toPixels));
-                    if (slot.Page is not null)
-                        Emit(full, Place(slot.Bounds) * toPixels, slot, item.Tint);
+                    DrawSlot(cache.Text(list.TextOf(item), list.StyleOf(item), item.Size, AreaScale(toPixels)), toPixels, item.Tint);
                     break;
-                }
                 default:
                     Emit(full, toPixels, default, item.Tint);
                     break;
@@ -90,6 +82,13 @@ internal sealed unsafe class FrameRenderer : IDisposable
         }
         batch.Flush();
         SDL_SetRenderClipRect(renderer, null);
+    }
+
+    /// <summary>A raster placed where its bounds lie in its source's units.</summary>
+    private void DrawSlot(in AtlasSlot slot, in Matrix3x2 toPixels, Vector4 tint)
+    {
+        if (slot.Page is not null)
+            Emit(Square, Place(slot.Bounds) * toPixels, slot, tint);
     }
 
     private void DrawFitted(Sprite sprite, in DrawItem item, in Matrix3x2 toPixels)

@@ -26,6 +26,8 @@ internal static class Program
 
     private static int Run(HostOptions options)
     {
+        // The first SVG of a process is slow; pay for it while the rest starts up.
+        var warming = Task.Run(ArtLibrary.WarmUp);
         string root = ContentPaths.Default;
         using var font = GameFont.Load(root);
         var content = LoadContentOrExplain(root);
@@ -36,7 +38,8 @@ internal static class Program
         using var audio = SdlAudio.Open();
         using var art = new ArtLibrary(root) { OnMissing = (sprite, why) => Console.Error.WriteLine($"{sprite}: {why}") };
         using var frames = window.CreateFrameRenderer(art, font);
-        frames.Warm(null);
+        frames.Warm();
+        warming.Wait();
 
         IFaultLog faults = new StderrFaultLog();
         var runtime = new Runtime(new RuntimeServices { Content = content, Audio = audio, Prefs = OpenStore() })

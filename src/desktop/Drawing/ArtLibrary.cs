@@ -46,6 +46,15 @@ internal sealed class ArtLibrary : IDisposable
         return OpaqueRaster.Render(c => c.DrawPicture(picture), region, scale);
     }
 
+    /// <summary>Parses and draws a tiny document: the first SVG of a process costs far more than any later one. Safe on any thread.</summary>
+    public static void WarmUp()
+    {
+        const string tiny = "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"8\" height=\"8\"><defs><linearGradient id=\"w\"><stop stop-color=\"#fff\"/></linearGradient></defs><rect width=\"8\" height=\"8\" fill=\"url(#w)\" stroke=\"#000\"/></svg>";
+        using var svg = new SKSvg();
+        if (svg.FromSvg(tiny) is { } picture)
+            OpaqueRaster.Render(c => c.DrawPicture(picture), picture.CullRect, 1f).Dispose();
+    }
+
     private SKPicture? PictureOf(Sprite sprite)
     {
         if (!pictures.TryGetValue(sprite, out var svg))

@@ -29,15 +29,20 @@ internal sealed unsafe class FrameRenderer : IDisposable
     {
         this.renderer = renderer;
         batch = new GeometryBatch(renderer);
-        cache = new RasterCache(renderer, art, font) { BeforeClear = batch.Flush };
+        cache = new RasterCache(renderer, art, font);
+        cache.BeforeClear = () =>
+        {
+            batch.Flush();
+            currentPage = null;
+        };
     }
 
     public int DrawCalls => batch.DrawCalls;
 
     public int AtlasPages => cache.PageCount;
 
-    /// <summary>Rasterises a picture and a line of text once, so that the first real frame does not pay for it.</summary>
-    public void Warm(Sprite? sprite)
+    /// <summary>Rasterises a line of text (and a picture, if given) once, so that the first real frame does not pay for it.</summary>
+    public void Warm(Sprite? sprite = null)
     {
         if (sprite is not null)
             cache.Sprite(sprite, 1f);

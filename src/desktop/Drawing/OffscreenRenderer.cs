@@ -39,6 +39,8 @@ public sealed unsafe class OffscreenRenderer : IDisposable
         }
         art = new ArtLibrary(root) { OnMissing = (sprite, why) => Console.Error.WriteLine($"{sprite}: {why}") };
         frames = new FrameRenderer(renderer, art, font);
+        ArtLibrary.WarmUp();
+        frames.Warm();
     }
 
     public int Width { get; }

@@ -14,9 +14,6 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime, FrameRenderer
     private readonly FramePacer pacer = new();
     private volatile bool stopAsked;
 
-    /// <summary>Seconds from the first step to the first presented frame.</summary>
-    public double FirstFrameSeconds { get; private set; }
-
     public int Run(HostOptions options)
     {
         // Ctrl+C or a terminate signal ends the game the same way closing its window does.
@@ -45,11 +42,7 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime, FrameRenderer
                 return 0;
             }
             window.Present();
-            if (first)
-            {
-                FirstFrameSeconds = Stopwatch.GetElapsedTime(last).TotalSeconds;
-                first = false;
-            }
+            first = false;
         }
         return 0;
     }

@@ -45,6 +45,25 @@ public sealed class OffscreenRendererTests(OffscreenFixture fixture)
         Assert.Equal(SKColors.Black, image.GetPixel(130, 103));
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(5f)]
+    [InlineData(180f)]
+    public void ClearPartsOfATurnedPictureShowWhatIsBehind(float degrees)
+    {
+        // Between the rig's box and its hand, (180, 80) in document px, the body is clear.
+        var body = new Sprite(SvgFixtures.PathOf("rig.svg"), "body");
+        var turn = Matrix3x2.CreateRotation(degrees * MathF.PI / 180f, new Vector2(180f, 80f)) * Matrix3x2.CreateTranslation(300f, 300f);
+        using var image = Render(list =>
+        {
+            list.Background = new Vector4(0.5f, 0.5f, 0.5f, 1f);
+            list.Placed(body, DrawSpace.Screen, turn, White, 0);
+        });
+
+        Assert.Equal(new SKColor(128, 128, 128), image.GetPixel(480, 380));
+        Assert.NotEqual(new SKColor(128, 128, 128), image.GetPixel(480 - (degrees == 180f ? -50 : 50), 385));
+    }
+
     [Fact]
     public void AFittedSpriteFillsItsRectangleAndItsFillCutsIt()
     {
@@ -57,14 +76,17 @@ public sealed class OffscreenRendererTests(OffscreenFixture fixture)
     }
 
     [Theory]
-    [InlineData(1f, 128)]
-    [InlineData(0.5f, 64)]
-    [InlineData(1.5f, 192)] // the excess over 1 is added in a second pass
-    [InlineData(2.5f, 255)]
-    public void ATintScalesAndBrightensGrey(float tint, int expected)
+    [InlineData(1f, 0f, 128)]
+    [InlineData(0.5f, 0f, 64)]
+    [InlineData(1.5f, 0f, 192)] // the excess over 1 is added in a second pass
+    [InlineData(1.5f, 10f, 192)] // also on triangles that are not a screen rectangle
+    [InlineData(2.5f, 0f, 255)]
+    public void ATintScalesAndBrightensGrey(float tint, float degrees, int expected)
     {
+        // The grey swatch covers document px (50, 50)-(80, 80); turn it about its centre.
+        var turn = Matrix3x2.CreateRotation(degrees * MathF.PI / 180f, new Vector2(65f, 65f));
         using var image = Render(list =>
-            list.Placed(Swatch("grey"), DrawSpace.Screen, Matrix3x2.Identity, new Vector4(tint, tint, tint, 1f), 0));
+            list.Placed(Swatch("grey"), DrawSpace.Screen, turn, new Vector4(tint, tint, tint, 1f), 0));
 
         var c = image.GetPixel(65, 65);
         Assert.InRange(c.Red, expected - 2, expected + 2);

@@ -12,9 +12,6 @@ namespace Hedgerow.Desktop;
 /// </summary>
 internal sealed unsafe class FrameRenderer : IDisposable
 {
-    // The atlas is premultiplied; a tint's excess over 1 is added on top in a second pass, which every renderer does alike.
-    private const SDL_BlendMode Normal = SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED;
-    private const SDL_BlendMode Brighten = SDL_BlendMode.SDL_BLENDMODE_ADD_PREMULTIPLIED;
     private const int MaxBrightenPasses = 3;
 
     private readonly SDL_Renderer* renderer;
@@ -23,13 +20,22 @@ internal sealed unsafe class FrameRenderer : IDisposable
     private static readonly Vector2[] Square = [new(0f, 0f), new(1f, 0f), new(1f, 1f), new(0f, 1f)];
 
     private readonly Vector2[] shape = new Vector2[FillShape.MaxPoints];
+    private readonly bool straight;
+    private readonly SDL_BlendMode normal;
+    private readonly SDL_BlendMode brighten;
     private AtlasPage? currentPage;
 
     public FrameRenderer(SDL_Renderer* renderer, ArtLibrary art, GameFont font)
     {
         this.renderer = renderer;
+        // Premultiplied pixels blend right at every edge, but SDL's software renderer fills rotated triangles with
+        // them as if copying, so there the atlas holds straight alpha instead. A tint's excess over 1 is added on
+        // top in a second pass, which every renderer does alike.
+        straight = SDL_GetRendererName(renderer) == "software";
+        normal = straight ? SDL_BlendMode.SDL_BLENDMODE_BLEND : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED;
+        brighten = straight ? SDL_BlendMode.SDL_BLENDMODE_ADD : SDL_BlendMode.SDL_BLENDMODE_ADD_PREMULTIPLIED;
         batch = new GeometryBatch(renderer);
-        cache = new RasterCache(renderer, art, font);
+        cache = new RasterCache(renderer, art, font, straight);
         cache.BeforeClear = () =>
         {
             batch.Flush();
@@ -118,19 +124,21 @@ internal sealed unsafe class FrameRenderer : IDisposable
         float a = Math.Clamp(tint.W, 0f, 1f);
         if (a <= 0f)
             return;
-        batch.Use(page.Texture, Normal);
-        batch.Fan(unit, toPixels, uv0, uv1, Premultiplied(Vector3.Clamp(new Vector3(tint.X, tint.Y, tint.Z), Vector3.Zero, Vector3.One), a));
+        batch.Use(page.Texture, normal);
+        batch.Fan(unit, toPixels, uv0, uv1, Colour(Vector3.Clamp(new Vector3(tint.X, tint.Y, tint.Z), Vector3.Zero, Vector3.One), a));
 
         var excess = Vector3.Max(new Vector3(tint.X, tint.Y, tint.Z) - Vector3.One, Vector3.Zero);
         for (int pass = 0; pass < MaxBrightenPasses && excess != Vector3.Zero; pass++)
         {
-            batch.Use(page.Texture, Brighten);
-            batch.Fan(unit, toPixels, uv0, uv1, Premultiplied(Vector3.Min(excess, Vector3.One), a));
+            batch.Use(page.Texture, brighten);
+            batch.Fan(unit, toPixels, uv0, uv1, Colour(Vector3.Min(excess, Vector3.One), a));
             excess = Vector3.Max(excess - Vector3.One, Vector3.Zero);
         }
     }
 
-    private static SDL_FColor Premultiplied(Vector3 rgb, float a) => new() { r = rgb.X * a, g = rgb.Y * a, b = rgb.Z * a, a = a };
+    /// <summary>A vertex colour: premultiplied for a premultiplied atlas, so that a fade scales all four channels alike.</summary>
+    private SDL_FColor Colour(Vector3 rgb, float a) =>
+        straight ? new() { r = rgb.X, g = rgb.Y, b = rgb.Z, a = a } : new() { r = rgb.X * a, g = rgb.Y * a, b = rgb.Z * a, a = a };
 
     /// <summary>The unit square onto a rectangle of source units.</summary>
     private static Matrix3x2 Place(SKRect bounds) =>

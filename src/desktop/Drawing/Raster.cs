@@ -30,5 +30,22 @@ internal sealed class Raster : IDisposable
 
     public int ContentHeight => Pixels is null ? 0 : Pixels.Height - 2 * Padding;
 
+    /// <summary>Turns the pixels into straight alpha, for a renderer that cannot blend premultiplied ones.</summary>
+    public unsafe void Unpremultiply()
+    {
+        if (Pixels is null)
+            return;
+        var bytes = new Span<byte>((void*)Pixels.GetPixels(), Pixels.RowBytes * Pixels.Height);
+        for (int i = 0; i < bytes.Length; i += 4)
+        {
+            int a = bytes[i + 3];
+            if (a is 0 or 255)
+                continue;
+            bytes[i] = (byte)Math.Min(255, (bytes[i] * 255 + a / 2) / a);
+            bytes[i + 1] = (byte)Math.Min(255, (bytes[i + 1] * 255 + a / 2) / a);
+            bytes[i + 2] = (byte)Math.Min(255, (bytes[i + 2] * 255 + a / 2) / a);
+        }
+    }
+
     public void Dispose() => Pixels?.Dispose();
 }

@@ -18,8 +18,12 @@ internal sealed unsafe class RasterCache : IDisposable
     private readonly Dictionary<(string Text, TextStyle Style, Vector2 Box, int Step), AtlasSlot> textSlots = [];
     private readonly Dictionary<Sprite, SKRect> spriteBounds = [];
 
-    public RasterCache(SDL_Renderer* renderer, ArtLibrary art, GameFont font)
+    private readonly bool straight;
+
+    /// <param name="straight">Whether the atlas holds straight alpha rather than premultiplied.</param>
+    public RasterCache(SDL_Renderer* renderer, ArtLibrary art, GameFont font, bool straight)
     {
+        this.straight = straight;
         this.art = art;
         texts = new TextRasteriser(font);
         atlas = new Atlas(renderer);
@@ -74,6 +78,8 @@ internal sealed unsafe class RasterCache : IDisposable
         if (raster.IsEmpty)
             return default;
         Rasterised++;
+        if (straight)
+            raster.Unpremultiply();
         if (atlas.TryAdd(raster, out var slot))
             return slot;
         BeforeClear?.Invoke();

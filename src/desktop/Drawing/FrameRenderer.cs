@@ -1,0 +1,158 @@
+using System.Numerics;
+using Hedgerow.Platform;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Hedgerow.Desktop;
+
+/// <summary>
+/// Draws a <see cref="DrawList"/> into a renderer's pixels through a letterbox: the same code for the window and for
+/// offscreen pictures. Bars are black; the frame is cleared to the list's background.
+/// </summary>
+internal sealed unsafe class FrameRenderer : IDisposable
+{
+    private const int MaxBrightenPasses = 3;
+
+    private readonly SDL_Renderer* renderer;
+    private readonly GeometryBatch batch;
+    private readonly RasterCache cache;
+    private static readonly Vector2[] Square = [new(0f, 0f), new(1f, 0f), new(1f, 1f), new(0f, 1f)];
+
+    private readonly Vector2[] shape = new Vector2[FillShape.MaxPoints];
+    private readonly bool straight;
+    private readonly SDL_BlendMode normal;
+    private readonly SDL_BlendMode brighten;
+    private AtlasPage? currentPage;
+
+    public FrameRenderer(SDL_Renderer* renderer, ArtLibrary art, GameFont font)
+    {
+        this.renderer = renderer;
+        // Premultiplied pixels blend right at every edge, but SDL's software renderer fills rotated triangles with
+        // them as if copying, so there the atlas holds straight alpha instead. A tint's excess over 1 is added on
+        // top in a second pass, which every renderer does alike.
+        straight = SDL_GetRendererName(renderer) == "software";
+        normal = straight ? SDL_BlendMode.SDL_BLENDMODE_BLEND : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED;
+        brighten = straight ? SDL_BlendMode.SDL_BLENDMODE_ADD : SDL_BlendMode.SDL_BLENDMODE_ADD_PREMULTIPLIED;
+        batch = new GeometryBatch(renderer);
+        cache = new RasterCache(renderer, art, font, straight);
+        cache.BeforeClear = () =>
+        {
+            batch.Flush();
+            currentPage = null;
+        };
+    }
+
+    public int DrawCalls => batch.DrawCalls;
+
+    public int AtlasPages => cache.PageCount;
+
+    /// <summary>Rasterises a line of text (and a picture, if given) once, so that the first real frame does not pay for it.</summary>
+    public void Warm(Sprite? sprite = null)
+    {
+        if (sprite is not null)
+            cache.Sprite(sprite, 1f);
+        cache.Text("绿篱防线 0123", new TextStyle(24f), new Vector2(200f, 40f), 1f);
+    }
+
+    public void Draw(DrawList list, in Letterbox box)
+    {
+        batch.ResetCount();
+        currentPage = null;
+        SDL_SetRenderClipRect(renderer, null);
+        SDL_SetRenderDrawColor(renderer, 0, 0, 0, 255);
+        SDL_RenderClear(renderer);
+        var frame = box.Frame;
+        SDL_SetRenderClipRect(renderer, &frame);
+
+        var screen = box.ReferenceToPixels;
+        var world = WorldToReference(list.CameraCentre, list.CameraHalfHeight) * screen;
+        ReadOnlySpan<Vector2> full = Square;
+        Emit(full, Matrix3x2.CreateScale(Camera.ScreenWidth, Camera.ScreenHeight) * screen, default, list.Background);
+
+        var items = list.Items;
+        for (int i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+            var toPixels = item.Transform * (item.Space == DrawSpace.World ? world : screen);
+            switch (item.Kind)
+            {
+                case DrawKind.Placed:
+                    DrawSlot(cache.Sprite(list.SpriteOf(item), AreaScale(toPixels)), toPixels, item.Tint);
+                    break;
+                case DrawKind.Fitted:
+                    DrawFitted(list.SpriteOf(item), item, toPixels);
+                    break;
+                case DrawKind.Text:
+                    DrawSlot(cache.Text(list.TextOf(item), list.StyleOf(item), item.Size, AreaScale(toPixels)), toPixels, item.Tint);
+                    break;
+                default:
+                    Emit(full, toPixels, default, item.Tint);
+                    break;
+            }
+        }
+        batch.Flush();
+        SDL_SetRenderClipRect(renderer, null);
+    }
+
+    /// <summary>A raster placed where its bounds lie in its source's units.</summary>
+    private void DrawSlot(in AtlasSlot slot, in Matrix3x2 toPixels, Vector4 tint)
+    {
+        if (slot.Page is not null)
+            Emit(Square, Place(slot.Bounds) * toPixels, slot, tint);
+    }
+
+    private void DrawFitted(Sprite sprite, in DrawItem item, in Matrix3x2 toPixels)
+    {
+        var bounds = cache.BoundsOf(sprite);
+        if (bounds.Width <= 0f || bounds.Height <= 0f)
+            return;
+        var slot = cache.Sprite(sprite, AreaScale(toPixels) / MathF.Sqrt(bounds.Width * bounds.Height));
+        if (slot.Page is null)
+            return;
+        int n = FillShape.Build(item.Fill, item.FillAmount, item.FillFromEnd, shape);
+        Emit(shape.AsSpan(0, n), toPixels, slot, item.Tint);
+    }
+
+    /// <summary>Draws a shape from an atlas slot, or flat when the slot is empty, with the tint's excess added on top.</summary>
+    private void Emit(ReadOnlySpan<Vector2> unit, in Matrix3x2 toPixels, in AtlasSlot slot, Vector4 tint)
+    {
+        var page = slot.Page ?? currentPage ?? cache.FirstPage;
+        var uv0 = slot.Page is null ? page.WhiteUv : slot.Uv0;
+        var uv1 = slot.Page is null ? page.WhiteUv : slot.Uv1;
+        currentPage = page;
+        float a = Math.Clamp(tint.W, 0f, 1f);
+        if (a <= 0f)
+            return;
+        batch.Use(page.Texture, normal);
+        batch.Fan(unit, toPixels, uv0, uv1, Colour(Vector3.Clamp(new Vector3(tint.X, tint.Y, tint.Z), Vector3.Zero, Vector3.One), a));
+
+        var excess = Vector3.Max(new Vector3(tint.X, tint.Y, tint.Z) - Vector3.One, Vector3.Zero);
+        for (int pass = 0; pass < MaxBrightenPasses && excess != Vector3.Zero; pass++)
+        {
+            batch.Use(page.Texture, brighten);
+            batch.Fan(unit, toPixels, uv0, uv1, Colour(Vector3.Min(excess, Vector3.One), a));
+            excess = Vector3.Max(excess - Vector3.One, Vector3.Zero);
+        }
+    }
+
+    /// <summary>A vertex colour: premultiplied for a premultiplied atlas, so that a fade scales all four channels alike.</summary>
+    private SDL_FColor Colour(Vector3 rgb, float a) =>
+        straight ? new() { r = rgb.X, g = rgb.Y, b = rgb.Z, a = a } : new() { r = rgb.X * a, g = rgb.Y * a, b = rgb.Z * a, a = a };
+
+    /// <summary>The unit square onto a rectangle of source units.</summary>
+    private static Matrix3x2 Place(SKRect bounds) =>
+        Matrix3x2.CreateScale(bounds.Width, bounds.Height) * Matrix3x2.CreateTranslation(bounds.Left, bounds.Top);
+
+    /// <summary>Pixels per source unit, as the square root of the area scale, so that a mirror or a squash counts fairly.</summary>
+    private static float AreaScale(in Matrix3x2 m) => MathF.Sqrt(MathF.Abs(m.M11 * m.M22 - m.M12 * m.M21));
+
+    public static Matrix3x2 WorldToReference(Vector2 centre, float halfHeight)
+    {
+        float ppu = Camera.ScreenHeight / (2f * halfHeight);
+        return Matrix3x2.CreateTranslation(-centre) * Matrix3x2.CreateScale(ppu, -ppu)
+            * Matrix3x2.CreateTranslation(Camera.ScreenWidth / 2f, Camera.ScreenHeight / 2f);
+    }
+
+    public void Dispose() => cache.Dispose();
+}

@@ -1,0 +1,37 @@
+namespace Hedgerow.Desktop;
+
+/// <summary>The game's few command-line options.</summary>
+internal sealed record HostOptions(string Scene, string? ScreenshotPath, int Frames)
+{
+    public const string DefaultScene = "test_field";
+
+    public static HostOptions? Parse(string[] args, out string? error)
+    {
+        string scene = DefaultScene;
+        string? shot = null;
+        int frames = 0;
+        error = null;
+        for (int i = 0; i < args.Length; i++)
+        {
+            string? value = i + 1 < args.Length ? args[i + 1] : null;
+            switch (args[i])
+            {
+                case "--scene" when value is not null:
+                    scene = value;
+                    break;
+                case "--screenshot" when value is not null:
+                    shot = value;
+                    break;
+                case "--frames" when int.TryParse(value, out frames) && frames > 0:
+                    break;
+                default:
+                    error = $"无法理解的参数 / unexpected argument: {args[i]}";
+                    return null;
+            }
+            i++;
+        }
+        if (shot is not null && frames == 0)
+            frames = 1;
+        return new HostOptions(scene, shot, frames);
+    }
+}

@@ -1,0 +1,55 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Hedgerow.Platform;
+
+namespace Hedgerow.Desktop;
+
+/// <summary>
+/// Runs as many fixed frames as real time asks for, a handful at most, then draws once. Given a frame count it
+/// instead steps exactly that many frames, one per draw, and quits, saving a screenshot if asked.
+/// </summary>
+internal sealed class GameLoop(GameWindow window, Runtime runtime, FrameRenderer frames)
+{
+    private readonly DrawList list = new();
+    private readonly FramePacer pacer = new();
+    private volatile bool stopAsked;
+
+    public int Run(HostOptions options)
+    {
+        // Ctrl+C or a terminate signal ends the game the same way closing its window does.
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        long last = Stopwatch.GetTimestamp();
+        long stepped = 0;
+        bool first = true;
+        while (window.PumpEvents(runtime.Input) && !stopAsked)
+        {
+            long now = Stopwatch.GetTimestamp();
+            int due = options.Frames > 0 ? 1 : pacer.Advance(Stopwatch.GetElapsedTime(last, now).TotalSeconds);
+            last = now;
+            for (int i = 0; i < due; i++)
+                runtime.Step();
+            stepped += due;
+            if (due > 0 || first)
+                SceneDrawer.Collect(runtime.Scene, list);
+            frames.Draw(list, window.Letterbox());
+
+            if (options.Frames > 0 && stepped >= options.Frames)
+            {
+                if (options.ScreenshotPath is { } path)
+                    File.WriteAllBytes(path, window.Capture());
+                window.Present();
+                return 0;
+            }
+            window.Present();
+            first = false;
+        }
+        return 0;
+    }
+
+    private void Stop(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        stopAsked = true;
+    }
+}

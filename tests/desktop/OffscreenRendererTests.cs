@@ -1,0 +1,139 @@
+using System.Numerics;
+using Hedgerow.Desktop;
+using Hedgerow.Platform;
+using SkiaSharp;
+
+namespace Hedgerow.Tests;
+
+[Collection(SdlCollection.Name)]
+public sealed class OffscreenRendererTests(OffscreenFixture fixture)
+{
+    private static readonly Vector4 White = Vector4.One;
+
+    private static Sprite Swatch(string part) => new(SvgFixtures.PathOf("swatches.svg"), part);
+
+    private SKBitmap Render(Action<DrawList> fill)
+    {
+        var list = new DrawList { Background = new Vector4(0f, 0f, 0f, 1f) };
+        fill(list);
+        return SKBitmap.Decode(fixture.Renderer.Render(list));
+    }
+
+    [Fact]
+    public void RedStaysRedThroughTheAtlasAndTheReadBack()
+    {
+        using var image = Render(list =>
+        {
+            list.Placed(Swatch("red"), DrawSpace.Screen, Matrix3x2.Identity, White, 0);
+            list.Rect(DrawSpace.Screen, Matrix3x2.CreateScale(40f) * Matrix3x2.CreateTranslation(200f, 200f), new Vector4(0f, 0f, 1f, 1f), 0);
+        });
+
+        Assert.Equal(new SKColor(255, 0, 0), image.GetPixel(25, 25));
+        Assert.Equal(new SKColor(0, 0, 255), image.GetPixel(220, 220));
+    }
+
+    [Fact]
+    public void APlacedPartLandsWhereItsDocumentDrewIt()
+    {
+        // The rig's box spans document px (110, 70)-(150, 100); screen space at 1280 x 720 is 1:1.
+        var box = new Sprite(SvgFixtures.PathOf("rig.svg"), "box");
+        using var image = Render(list => list.Placed(box, DrawSpace.Screen, Matrix3x2.Identity, White, 0));
+
+        Assert.NotEqual(SKColors.Black, image.GetPixel(112, 72));
+        Assert.NotEqual(SKColors.Black, image.GetPixel(148, 98));
+        Assert.Equal(SKColors.Black, image.GetPixel(107, 85));
+        Assert.Equal(SKColors.Black, image.GetPixel(130, 103));
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(5f)]
+    [InlineData(180f)]
+    public void ClearPartsOfATurnedPictureShowWhatIsBehind(float degrees)
+    {
+        // Between the rig's box and its hand, (180, 80) in document px, the body is clear.
+        var body = new Sprite(SvgFixtures.PathOf("rig.svg"), "body");
+        var turn = Matrix3x2.CreateRotation(degrees * MathF.PI / 180f, new Vector2(180f, 80f)) * Matrix3x2.CreateTranslation(300f, 300f);
+        using var image = Render(list =>
+        {
+            list.Background = new Vector4(0.5f, 0.5f, 0.5f, 1f);
+            list.Placed(body, DrawSpace.Screen, turn, White, 0);
+        });
+
+        Assert.Equal(new SKColor(128, 128, 128), image.GetPixel(480, 380));
+        Assert.NotEqual(new SKColor(128, 128, 128), image.GetPixel(480 - (degrees == 180f ? -50 : 50), 385));
+    }
+
+    [Fact]
+    public void AFittedSpriteFillsItsRectangleAndItsFillCutsIt()
+    {
+        var place = Matrix3x2.CreateScale(200f, 100f) * Matrix3x2.CreateTranslation(400f, 300f);
+        using var image = Render(list => list.Fitted(Swatch("red"), DrawSpace.Screen, place, White, 0, FillMethod.Horizontal, 0.25f));
+
+        Assert.Equal(new SKColor(255, 0, 0), image.GetPixel(410, 350));
+        Assert.Equal(new SKColor(255, 0, 0), image.GetPixel(440, 390));
+        Assert.Equal(SKColors.Black, image.GetPixel(460, 350));
+    }
+
+    [Theory]
+    [InlineData(1f, 0f, 128)]
+    [InlineData(0.5f, 0f, 64)]
+    [InlineData(1.5f, 0f, 192)] // the excess over 1 is added in a second pass
+    [InlineData(1.5f, 10f, 192)] // also on triangles that are not a screen rectangle
+    [InlineData(2.5f, 0f, 255)]
+    public void ATintScalesAndBrightensGrey(float tint, float degrees, int expected)
+    {
+        // The grey swatch covers document px (50, 50)-(80, 80); turn it about its centre.
+        var turn = Matrix3x2.CreateRotation(degrees * MathF.PI / 180f, new Vector2(65f, 65f));
+        using var image = Render(list =>
+            list.Placed(Swatch("grey"), DrawSpace.Screen, turn, new Vector4(tint, tint, tint, 1f), 0));
+
+        var c = image.GetPixel(65, 65);
+        Assert.InRange(c.Red, expected - 2, expected + 2);
+        Assert.Equal(c.Red, c.Blue);
+    }
+
+    [Fact]
+    public void WorldItemsGoThroughTheCamera()
+    {
+        // One world unit is 40 reference px with the default camera; world (0, 0) is the frame's centre.
+        using var image = Render(list =>
+        {
+            list.CameraCentre = new Vector2(1f, 0f);
+            list.Rect(DrawSpace.World, Matrix3x2.CreateTranslation(0f, -1f), new Vector4(0f, 1f, 0f, 1f), 0);
+        });
+
+        Assert.Equal(new SKColor(0, 255, 0), image.GetPixel(600 + 20, 360 + 20));
+        Assert.Equal(SKColors.Black, image.GetPixel(600 + 20, 360 - 20));
+    }
+
+    [Fact]
+    public void SampleTextHasEveryGlyphAndDrawsInItsBox()
+    {
+        const string sample = "准备！放置植物！ 阳光 50 图鉴，“绿篱防线”……";
+        using var font = GameFont.Load(ContentPaths.Default);
+        Assert.Equal("", font.MissingCharacters(sample));
+        Assert.Equal("\uE000", font.MissingCharacters("阳光\uE000\uE000"));
+
+        using var image = Render(list => list.Text(sample, new TextStyle(28f, TextAlign.TopLeft), new Vector2(300f, 200f),
+            DrawSpace.Screen, Matrix3x2.CreateTranslation(100f, 100f), White, 0));
+
+        Assert.True(OpaqueRaster.FindOpaque(Lit(image), out var ink));
+        Assert.InRange(ink.Left, 100, 110);
+        Assert.InRange(ink.Top, 100, 115);
+        Assert.InRange(ink.Right, 300, 400); // wrapped within the 300 px box
+        Assert.InRange(ink.Bottom, 150, 300); // onto more than one line
+    }
+
+    // The lit pixels of a frame on black, as alpha, so that the opaque-bounds search finds the ink.
+    private static SKBitmap Lit(SKBitmap image)
+    {
+        var mask = new SKBitmap(new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        for (int y = 0; y < image.Height; y++)
+        {
+            for (int x = 0; x < image.Width; x++)
+                mask.SetPixel(x, y, image.GetPixel(x, y).Red > 64 ? SKColors.White : SKColors.Transparent);
+        }
+        return mask;
+    }
+}

@@ -1,3 +1,4 @@
+using Hedgerow.Game;
 using Hedgerow.Platform;
 
 namespace Hedgerow.Desktop;
@@ -28,7 +29,7 @@ internal static class Program
     {
         // The first SVG of a process is slow; pay for it while the rest starts up.
         var warming = Task.Run(ArtLibrary.WarmUp);
-        string root = ContentPaths.Default;
+        string root = FindContent();
         using var font = GameFont.Load(root);
         var content = LoadContentOrExplain(root);
         if (!content.HasScene(options.Scene))
@@ -41,13 +42,53 @@ internal static class Program
         frames.Warm();
         warming.Wait();
 
-        IFaultLog faults = new StderrFaultLog();
-        var runtime = new Runtime(new RuntimeServices { Content = content, Audio = audio, Prefs = OpenStore() })
+        var notices = new HostNotices();
+        string data = DataFolder.Resolve();
+        var store = FileStore.Open(data);
+        if (store.Report.Message is { } told)
         {
-            OnFault = (where, e) => faults.Log(where?.ToString() ?? "engine", e),
+            notices.Post(told);
+            Console.Error.WriteLine($"{told}\n{store.Report.Detail}");
+        }
+        var flusher = new StoreFlusher(store);
+        flusher.WriteFailed += failure =>
+        {
+            if (failure.FailuresInRow == 1)
+                notices.Post(failure.Message);
+            Console.Error.WriteLine(failure.Detail);
         };
+
+        IFaultLog faults = new FileFaultLog(data);
+        var runtime = new Runtime(new RuntimeServices { Content = content, Audio = audio, Prefs = store })
+        {
+            OnFault = (where, e) =>
+            {
+                faults.Log(where?.ToString() ?? "engine", e);
+                Console.Error.WriteLine($"{where}: {e.Message}");
+            },
+        };
+        runtime.SceneLoaded += _ => flusher.OnSceneChange();
         BuildFirstScene(runtime, options.Scene);
-        return new GameLoop(window, runtime, frames).Run(options);
+        try
+        {
+            return new GameLoop(window, runtime, frames, flusher, notices).Run(options);
+        }
+        finally
+        {
+            flusher.OnExit();
+        }
+    }
+
+    private static string FindContent()
+    {
+        try
+        {
+            return ContentPaths.Find();
+        }
+        catch (DirectoryNotFoundException e)
+        {
+            throw new HostStartupException(HostMessages.ContentBroken(e.Message));
+        }
     }
 
     private static ContentLibrary LoadContentOrExplain(string root)
@@ -63,15 +104,7 @@ internal static class Program
         }
     }
 
-    /// <summary>Where the content loader is called: until it lands, the stand-in field.</summary>
-    private static ContentLibrary LoadContent(string root)
-    {
-        _ = root;
-        return StandInScenes.Library();
-    }
-
-    /// <summary>Where the store file is opened: until it lands, a store in memory.</summary>
-    private static IKeyValueStore OpenStore() => new MemoryStore();
+    private static ContentLibrary LoadContent(string root) => GameContent.Load(root);
 
     private static void BuildFirstScene(Runtime runtime, string scene)
     {

@@ -111,7 +111,7 @@ public sealed class OffscreenRendererTests(OffscreenFixture fixture)
     public void SampleTextHasEveryGlyphAndDrawsInItsBox()
     {
         const string sample = "准备！放置植物！ 阳光 50 图鉴，“绿篱防线”……";
-        using var font = GameFont.Load(ContentPaths.Default);
+        using var font = GameFont.Load(ContentPaths.Find());
         Assert.Equal("", font.MissingCharacters(sample));
         Assert.Equal("\uE000", font.MissingCharacters("阳光\uE000\uE000"));
 

@@ -55,12 +55,14 @@ public sealed unsafe class SdlAudio : IAudio, IDisposable
         return true;
     }
 
+    private uint plays;
+
     public void PlayOneShot(AudioClip clip, float volume) => StartVoice(clip, volume, loop: false);
 
     public int StartVoice(AudioClip clip, float volume, bool loop)
     {
-        // Render the clip here, on the game's thread, never inside the device's pull.
-        var samples = clip.Samples;
+        // Render the clip here, on the game's thread, never inside the device's pull. Takes go round in turn.
+        var samples = clip.Take(clip.Takes > 1 ? (int)(++plays % (uint)clip.Takes) : 0);
         lock (gate)
             return mixer.Start(samples, volume, loop);
     }

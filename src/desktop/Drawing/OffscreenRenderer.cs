@@ -22,7 +22,7 @@ public sealed unsafe class OffscreenRenderer : IDisposable
     {
         Width = width;
         Height = height;
-        string root = contentRoot ?? ContentPaths.Default;
+        string root = contentRoot ?? ContentPaths.Find();
         font = GameFont.Load(root);
         SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
         SDL_SetHintWithPriority(SDL_HINT_RENDER_DRIVER, "software", SDL_HintPriority.SDL_HINT_OVERRIDE);

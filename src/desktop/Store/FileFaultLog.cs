@@ -6,7 +6,7 @@ namespace Hedgerow.Desktop;
 /// Appends exceptions thrown by components to "faults.log" beside the store, with the time and where they came from.
 /// A full log is moved to "faults.old.log" so that a fault in every frame cannot fill the disk; logging never throws.
 /// </summary>
-public sealed class FileFaultLog
+public sealed class FileFaultLog : IFaultLog
 {
     public const string FileName = "faults.log";
     public const string OldFileName = "faults.old.log";

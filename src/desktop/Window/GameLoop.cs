@@ -8,7 +8,7 @@ namespace Hedgerow.Desktop;
 /// Runs as many fixed frames as real time asks for, a handful at most, then draws once. Given a frame count it
 /// instead steps exactly that many frames, one per draw, and quits, saving a screenshot if asked.
 /// </summary>
-internal sealed class GameLoop(GameWindow window, Runtime runtime, FrameRenderer frames)
+internal sealed class GameLoop(GameWindow window, Runtime runtime, FrameRenderer frames, StoreFlusher flusher, HostNotices notices)
 {
     private readonly DrawList list = new();
     private readonly FramePacer pacer = new();
@@ -30,8 +30,13 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime, FrameRenderer
             for (int i = 0; i < due; i++)
                 runtime.Step();
             stepped += due;
+            if (due > 0)
+                flusher.AfterFrame(runtime.Clock.RealTime);
             if (due > 0 || first)
+            {
                 SceneDrawer.Collect(runtime.Scene, list);
+                notices.Draw(list, runtime.Clock.RealTime);
+            }
             frames.Draw(list, window.Letterbox());
 
             if (options.Frames > 0 && stepped >= options.Frames)

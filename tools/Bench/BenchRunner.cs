@@ -4,8 +4,8 @@ using System.Numerics;
 namespace Hedgerow.Tools;
 
 /// <summary>
-/// Times frames of a crowd: every unit has a box, a skeleton, moves every frame and has a repeating timed call. A
-/// frame here is the engine's step and the collection of its draw list, as the window would ask for it.
+/// Times frames of a crowd: every unit has a box, a skeleton, moves every frame and has a repeating timed call. The
+/// simulation's frame is timed apart from filling the draw list (posing every skeleton), which only drawing needs.
 /// </summary>
 public static class BenchRunner
 {
@@ -16,9 +16,14 @@ public static class BenchRunner
     /// <summary>The least wall time to warm up for: the runtime recompiles hot code a while after it first runs.</summary>
     public static readonly TimeSpan WarmUpTime = TimeSpan.FromSeconds(1.5);
 
-    public static void Run(int units, int frames, bool window, TextWriter output)
+    /// <summary>The tools' own scene and the puppet that crowds it.</summary>
+    public const string Scene = "test_field";
+    public const string Walker = "试演布偶";
+    public const string Plant = "试演苗";
+
+    public static void Run(ContentLibrary content, int units, int frames, bool window, TextWriter output)
     {
-        var runtime = new Runtime(new RuntimeServices());
+        var runtime = new Runtime(new RuntimeServices { Content = content });
         Populate(runtime, units);
 
         var list = new DrawList();
@@ -26,14 +31,19 @@ public static class BenchRunner
         for (int i = 0; i < WarmUpFrames || Stopwatch.GetElapsedTime(warm) < WarmUpTime; i++)
             Frame(runtime, list);
 
+        // A frame of the simulation is timed apart from filling the draw list, which only a window asks for.
         var ms = new double[frames];
+        var collect = new double[frames];
         var bytes = new double[frames];
         for (int i = 0; i < frames; i++)
         {
             long allocated = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
-            Frame(runtime, list);
-            ms[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            runtime.Step();
+            long stepped = Stopwatch.GetTimestamp();
+            SceneDrawer.Collect(runtime.Scene, list);
+            ms[i] = Stopwatch.GetElapsedTime(start, stepped).TotalMilliseconds;
+            collect[i] = Stopwatch.GetElapsedTime(stepped).TotalMilliseconds;
             bytes[i] = GC.GetAllocatedBytesForCurrentThread() - allocated;
         }
 
@@ -43,6 +53,7 @@ public static class BenchRunner
             json.WriteNumber("units", units);
             json.Number("ms_per_frame", FrameStats.Median(ms));
             json.Number("p99_ms", FrameStats.Percentile(ms, 0.99));
+            json.Number("draw_list_ms", FrameStats.Median(collect));
             json.Number("bytes_per_frame", FrameStats.Median(bytes));
             if (drawn is { } d)
             {
@@ -53,27 +64,27 @@ public static class BenchRunner
         });
     }
 
-    /// <summary>The bench scene: a camera over the lawn and the units spread across it in rows.</summary>
+    /// <summary>
+    /// The tools' own field crowded with puppets in its five rows: walkers pacing on their gait, plants breathing,
+    /// every one with its trigger box, its skeleton and a repeating timed call.
+    /// </summary>
     public static Scene Populate(Runtime runtime, int units)
     {
-        var scene = runtime.NewScene("bench");
-        var camera = scene.Create("摄像机");
-        camera.Add<Camera>();
-        camera.Position = new Vector3(-0.5f, 0.5f, 0f);
-
+        runtime.LoadSceneNow(Scene);
+        var scene = runtime.Scene;
+        var walker = runtime.Content.Template(Walker);
+        var plant = runtime.Content.Template(Plant);
         for (int i = 0; i < units; i++)
         {
-            var o = scene.Create($"单位{i}");
             int row = i % 5;
-            float x = ToolScenes.LawnLeft + (i / 5 % 45) * 0.5f;
-            var home = new Vector2(x, ToolScenes.RowCentre(row + 1) - 0.8f);
-            o.Position = new Vector3(home, 0f);
-            PhysicsHooks.AddTrigger(o, new Vector2(0f, 0.5f), Vector2.One);
-            SkeletonHooks.AddArmature(o);
+            bool walks = i % 2 == 0;
+            float x = ToolScenes.LawnLeft + 1f + (i / 5 % 40) * 0.5f;
+            var home = new Vector2(x, ToolScenes.RowCentre(row + 1) - (walks ? 0.8f : 0.5f));
+            var o = scene.Instantiate(walks ? walker : plant, new Vector3(home, 0f));
             var mover = o.Add<BenchMover>();
             mover.Home = home;
             mover.Phase = runtime.Random.Value;
-            o.Add<BenchQuad>();
+            mover.Walks = walks;
         }
         return scene;
     }

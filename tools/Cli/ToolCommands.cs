@@ -44,7 +44,7 @@ public static class ToolCommands
         {
             var library = ContentHooks.Load(ContentRoot.Require());
             var sheet = ContactSheet.Build(library, parse.GetValue(labels) ?? []);
-            RenderHooks.SavePng(sheet.List, parse.GetRequiredValue(outFile), sheet.Width, sheet.Height);
+            RenderHooks.SavePng(sheet.List, parse.GetRequiredValue(outFile), sheet.Width, sheet.Height, oneToOne: true);
             return 0;
         }));
         return command;
@@ -60,8 +60,9 @@ public static class ToolCommands
             int n = parse.GetValue(frames);
             if (n < 1)
                 throw new ToolFailure("--frames must be 1 or more");
+            var content = ContentHooks.Load(ContentRoot.Require());
             foreach (int units in BenchRunner.Sizes)
-                BenchRunner.Run(units, n, parse.GetValue(window), output);
+                BenchRunner.Run(content, units, n, parse.GetValue(window), output);
             return 0;
         }));
         return command;

@@ -1,13 +1,16 @@
+using System.Diagnostics;
+using Hedgerow.Desktop;
+
 namespace Hedgerow.Tools;
 
 /// <summary>Where the tools meet the desktop renderer.</summary>
 public static class RenderHooks
 {
     /// <summary>Draws the list offscreen at the pixel size and saves it as a PNG.</summary>
-    public static void SavePng(DrawList list, string path, int width, int height)
+    public static void SavePng(DrawList list, string path, int width, int height, bool oneToOne = false)
     {
-        _ = (list, path, width, height);
-        throw ToolFailure.Missing("the offscreen renderer");
+        using var renderer = new OffscreenRenderer(width, height) { OneToOne = oneToOne };
+        renderer.Save(list, path);
     }
 
     /// <summary>
@@ -16,8 +19,40 @@ public static class RenderHooks
     /// </summary>
     public static WindowTiming MeasureWindow(Runtime runtime, int frames)
     {
-        _ = (runtime, frames);
-        throw ToolFailure.Missing("the desktop renderer");
+        using var window = GameWindow.Open();
+        string root = ContentPaths.Find();
+        using var font = GameFont.Load(root);
+        using var art = new ArtLibrary(root);
+        using var renderer = window.CreateFrameRenderer(art, font);
+        var list = new DrawList();
+        var box = window.Letterbox();
+
+        // Warm the rasters so that the figures are of drawing, not of first rasterising.
+        SceneDrawer.Collect(runtime.Scene, list);
+        for (int i = 0; i < 30; i++)
+            renderer.Draw(list, box);
+
+        var framed = new double[frames];
+        for (int i = 0; i < frames; i++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            runtime.Step();
+            SceneDrawer.Collect(runtime.Scene, list);
+            renderer.Draw(list, box);
+            window.Flush();
+            framed[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        int calls = renderer.DrawCalls;
+
+        var floor = new double[frames];
+        for (int i = 0; i < frames; i++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            renderer.Draw(list, box);
+            window.Flush();
+            floor[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        return new WindowTiming(FrameStats.Median(framed), calls, FrameStats.Median(floor));
     }
 }
 

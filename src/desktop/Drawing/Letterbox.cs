@@ -21,6 +21,13 @@ internal readonly struct Letterbox
         OffsetY = (pixelHeight - FrameHeight) / 2;
     }
 
+    private Letterbox(int pixelWidth, int pixelHeight, float scale)
+    {
+        PixelWidth = FrameWidth = pixelWidth;
+        PixelHeight = FrameHeight = pixelHeight;
+        Scale = scale;
+    }
+
     public int PixelWidth { get; }
 
     public int PixelHeight { get; }
@@ -37,6 +44,9 @@ internal readonly struct Letterbox
     public int FrameHeight { get; }
 
     public static Letterbox For(int pixelWidth, int pixelHeight) => new(Math.Max(1, pixelWidth), Math.Max(1, pixelHeight));
+
+    /// <summary>A picture laid out in its own pixels (a contact sheet): screen space is the whole picture at 1:1.</summary>
+    public static Letterbox OneToOne(int pixelWidth, int pixelHeight) => new(Math.Max(1, pixelWidth), Math.Max(1, pixelHeight), 1f);
 
     public Matrix3x2 ReferenceToPixels => Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateTranslation(OffsetX, OffsetY);
 

@@ -51,7 +51,10 @@ public sealed unsafe class OffscreenRenderer : IDisposable
     public int DrawCalls => frames.DrawCalls;
 
     /// <summary>Draws a list (without presenting it) and leaves it for <see cref="Capture"/>.</summary>
-    public void Draw(DrawList list) => frames.Draw(list, Letterbox.For(Width, Height));
+    public void Draw(DrawList list) => frames.Draw(list, OneToOne ? Letterbox.OneToOne(Width, Height) : Letterbox.For(Width, Height));
+
+    /// <summary>Screen space is the picture's own pixels rather than the 1280 x 720 frame fitted into it.</summary>
+    public bool OneToOne { get; init; }
 
     /// <summary>The last drawn picture as PNG.</summary>
     public byte[] Capture() => Screenshot.Capture(renderer);

@@ -104,6 +104,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Present() => SDL_RenderPresent(renderer);
 
+    /// <summary>Hands every queued draw to the renderer now, as a benchmark must before it reads the clock.</summary>
+    public void Flush() => SDL_FlushRenderer(renderer);
+
     public void Dispose()
     {
         if (renderer is not null)

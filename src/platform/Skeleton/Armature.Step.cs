@@ -83,8 +83,30 @@ public sealed partial class Armature
     /// Hands an event to every receiver on the object, in run order. False when the rest of the step is dropped: a
     /// receiver changed the animation, or the object is gone.
     /// </summary>
+    /// <summary>
+    /// Shows the armature at <paramref name="time"/> seconds into an animation played once, as a still (a contact
+    /// sheet, a picture of the unit): its display and colour keys apply, no frame event is delivered.
+    /// </summary>
+    public void ShowAt(string animation, float time)
+    {
+        Play(animation, 1);
+        silent = true;
+        try
+        {
+            Advance(time / (TimeScale > 0f ? TimeScale : 1f));
+        }
+        finally
+        {
+            silent = false;
+        }
+    }
+
+    private bool silent;
+
     private bool Deliver(in FrameEvent e, int gen)
     {
+        if (silent)
+            return gen == generation;
         var o = Object;
         var list = o.ComponentList;
         for (int k = 0; k < list.Count; k++)

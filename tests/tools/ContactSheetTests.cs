@@ -10,7 +10,6 @@ public sealed class ContactSheetTests
     public void EachUnitStandsOnTheGroundOfItsOwnCellAboveItsCaption()
     {
         var library = new ContentLibrary();
-        ToolScenes.Register(library);
         for (int i = 0; i < 9; i++)
         {
             var root = new SceneObject($"unit{i}");

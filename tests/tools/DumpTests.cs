@@ -50,7 +50,7 @@ public sealed class DumpTests
     [Fact]
     public void ObjectsCountOnlyThoseStillLiving()
     {
-        var (runner, _) = SimFixture.Run("scene test_field\nspawn a test_dummy 0 0\nspawn b test_dummy 1 0");
+        var (runner, _) = SimFixture.Run("scene test_night\nspawn a test_dummy 0 0\nspawn b test_dummy 1 0");
         runner.Sim.Spawned("a")!.Destroy();
         Assert.Equal(1, DumpWriter.CountByTemplate(runner.Runtime.Scene)["test_dummy"]);
         runner.Sim.Spawned("b")!.Destroy();

@@ -1,17 +1,17 @@
+using Hedgerow.Game;
 using Hedgerow.Platform;
 using Hedgerow.Tools;
 
 namespace Hedgerow.Tests;
 
-/// <summary>Runs scripts against the tools' own scenes plus two small templates of the tests.</summary>
+/// <summary>Runs scripts against the game's content (the tools' own scenes among it) plus two small templates of the tests.</summary>
 public static class SimFixture
 {
     public const string File = "test.sim";
 
     public static ContentLibrary Library()
     {
-        var library = new ContentLibrary();
-        ToolScenes.Register(library);
+        var library = GameContent.Load(ContentPaths.Find());
 
         var probe = new SceneObject("probe");
         probe.Add(new ProbeBehaviour());

@@ -113,7 +113,7 @@ public sealed class SimRunnerTests
     [Fact]
     public void SpeedAndSeedReachTheEngine()
     {
-        var (a, _) = SimFixture.Run("scene test_field\nseed 11\nspeed 2\nwait 1");
+        var (a, _) = SimFixture.Run("scene test_night\nseed 11\nspeed 2\nwait 1");
         var (b, _) = SimFixture.Run("seed 11");
         Assert.Equal(2.0, a.Runtime.Clock.GameTime, 6);
         Assert.Equal(b.Runtime.Random.NextUInt(), a.Runtime.Random.NextUInt());

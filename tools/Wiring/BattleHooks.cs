@@ -8,10 +8,4 @@ public static class BattleHooks
 
     /// <summary>The game's part of a dump.</summary>
     public static ISimDescriber Describer() => new EngineDescriber();
-
-    /// <summary>Puts the four managers (game, interface, camera, spawner) into one of the tools' own scenes.</summary>
-    public static void AddManagers(Scene scene, FieldShape field)
-    {
-        _ = (scene, field);
-    }
 }

@@ -22,7 +22,7 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime, FrameRenderer
         long last = Stopwatch.GetTimestamp();
         long stepped = 0;
         bool first = true;
-        while (window.PumpEvents(runtime.Input) && !stopAsked)
+        while (window.PumpEvents(runtime.Input) && !stopAsked && !runtime.QuitAsked)
         {
             long now = Stopwatch.GetTimestamp();
             int due = options.Frames > 0 ? 1 : pacer.Advance(Stopwatch.GetElapsedTime(last, now).TotalSeconds);

@@ -4,12 +4,13 @@ using Hedgerow.Platform;
 namespace Hedgerow.Game;
 
 /// <summary>
-/// A puppet of the engine's showcase scene: it breathes on its skeleton, and a press on its box makes it flinch,
-/// flash brighter than white and make its sound.
+/// A puppet of the engine's showcase scene. It breathes on its skeleton, or walks its row at its gait and comes round
+/// again; a press on its box makes it flinch, flash brighter than white and make its sound.
 /// </summary>
 public sealed class Puppet : Component, IFrameEventReceiver
 {
     private const string Idle = "stand0";
+    private const string Walk = "walk0";
     private const string Flinch = "hit0";
 
     /// <summary>One of these plays when the puppet is pressed.</summary>
@@ -20,16 +21,30 @@ public sealed class Puppet : Component, IFrameEventReceiver
 
     public float FlashSeconds = 0.35f;
 
-    /// <summary>Seconds between breaths vary a little from puppet to puppet.</summary>
+    /// <summary>Breaths vary a little from puppet to puppet.</summary>
     public float BreathSpread = 0.12f;
 
+    /// <summary>World units a second along its facing; 0 stands still. The walk animation is drawn for this speed.</summary>
+    public float Gait;
+
+    /// <summary>A walker that passes <see cref="WalkOffAt"/> comes back in at <see cref="WalkOnAt"/>.</summary>
+    public float WalkOffAt = -12.5f;
+
+    public float WalkOnAt = 16.5f;
+
+    /// <summary>World units over which a walker fades out before it walks off.</summary>
+    public float FadeDistance = 1.5f;
+
+    private readonly List<BoxCollider> hits = [];
     private Armature? armature;
     private BoxCollider? box;
     private float flash;
-    private readonly List<BoxCollider> hits = [];
+    private bool flinching;
 
     /// <summary>How many times the puppet has been pressed.</summary>
     public int Pokes { get; private set; }
+
+    private string Rest => Gait > 0f ? Walk : Idle;
 
     protected override void Start()
     {
@@ -38,7 +53,9 @@ public sealed class Puppet : Component, IFrameEventReceiver
         if (armature is null)
             return;
         armature.TimeScale = 1f + Runtime.Random.Range(-BreathSpread, BreathSpread);
-        armature.Play(Idle);
+        if (Gait > 0f)
+            armature.TimeScale = 1f;
+        armature.Play(Rest);
     }
 
     protected override void Update()
@@ -53,12 +70,26 @@ public sealed class Puppet : Component, IFrameEventReceiver
             }
         }
 
+        if (Gait > 0f && !flinching)
+            Stride();
+
         if (armature is null)
             return;
         armature.SortingOrder = (int)(-100f * Object.Position.Y);
         flash = MathF.Max(0f, flash - Runtime.Clock.DeltaTime / FlashSeconds);
         float tint = 1f + (FlashPeak - 1f) * flash * flash;
-        armature.Colour = new Vector4(tint, tint, tint, 1f);
+        float alpha = Gait > 0f ? Math.Clamp(MathF.Abs(Object.Position.X - WalkOffAt) / FadeDistance, 0f, 1f) : 1f;
+        armature.Colour = new Vector4(tint, tint, tint, alpha);
+    }
+
+    private void Stride()
+    {
+        var p = Object.Position;
+        float facing = MathF.Sign(Object.LocalScale.X);
+        p.X += facing * Gait * Runtime.Clock.DeltaTime;
+        if (facing < 0f ? p.X < WalkOffAt : p.X > WalkOffAt)
+            p.X = WalkOnAt;
+        Object.Position = p;
     }
 
     private bool IsUnder(Vector2 world)
@@ -76,12 +107,18 @@ public sealed class Puppet : Component, IFrameEventReceiver
         if (PokeSounds.Count > 0)
             Runtime.Audio.PlayOneShot(PokeSounds.Pick(Runtime.Random), 1f);
         if (armature is not null && armature.HasAnimation(Flinch))
+        {
+            flinching = true;
             armature.Play(Flinch);
+        }
     }
 
     public void OnFrameEvent(Armature source, in FrameEvent e)
     {
         if (e.Type == FrameEvent.Complete && e.Name == Flinch)
-            source.FadeIn(Idle, 0.2f);
+        {
+            flinching = false;
+            source.FadeIn(Rest, 0.2f);
+        }
     }
 }

@@ -59,6 +59,11 @@ public sealed class Runtime
         OnFault(where, e);
     }
 
+    /// <summary>The game has asked its host to close; a window host ends its loop after this frame.</summary>
+    public bool QuitAsked { get; private set; }
+
+    public void Quit() => QuitAsked = true;
+
     /// <summary>Asks for another scene; the change is made at the end of the frame.</summary>
     public void LoadScene(string name)
     {

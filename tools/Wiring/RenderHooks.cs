@@ -9,6 +9,8 @@ public static class RenderHooks
     /// <summary>Draws the list offscreen at the pixel size and saves it as a PNG.</summary>
     public static void SavePng(DrawList list, string path, int width, int height, bool oneToOne = false)
     {
+        if (Path.GetDirectoryName(Path.GetFullPath(path)) is { } folder)
+            Directory.CreateDirectory(folder);
         using var renderer = new OffscreenRenderer(width, height) { OneToOne = oneToOne };
         renderer.Save(list, path);
     }

@@ -68,7 +68,7 @@ internal sealed unsafe class FrameRenderer : IDisposable
         var screen = box.ReferenceToPixels;
         var world = WorldToReference(list.CameraCentre, list.CameraHalfHeight) * screen;
         ReadOnlySpan<Vector2> full = Square;
-        Emit(full, Matrix3x2.CreateScale(Camera.ScreenWidth, Camera.ScreenHeight) * screen, default, list.Background);
+        Emit(full, Matrix3x2.CreateScale(frame.w, frame.h) * Matrix3x2.CreateTranslation(frame.x, frame.y), default, list.Background);
 
         var items = list.Items;
         for (int i = 0; i < items.Count; i++)

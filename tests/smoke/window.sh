@@ -9,6 +9,17 @@ mkdir -p "$out"
 game=src/desktop/bin/Release/net10.0/Hedgerow
 [ -x "$game" ] || dotnet build src/desktop/Hedgerow.csproj -c Release -nologo -v quiet -clp:ErrorsOnly
 
+# With no display at all the game says what to do and exits with 1.
+set +e
+env -u DISPLAY -u WAYLAND_DISPLAY HEDGEROW_DATA="$out/data" "$game" >"$out/nodisplay.log" 2>&1
+status=$?
+set -e
+if [ "$status" -ne 1 ] || ! grep -q "No display available" "$out/nodisplay.log"; then
+  echo "window smoke test: without a display the game exited with $status:" >&2
+  cat "$out/nodisplay.log" >&2
+  exit 1
+fi
+
 xvfb=""
 cleanup() {
   [ -n "${pid:-}" ] && kill "$pid" 2>/dev/null || true

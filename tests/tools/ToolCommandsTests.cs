@@ -28,6 +28,27 @@ public sealed class ToolCommandsTests
         }
     }
 
+    [Fact]
+    public void CheckPrintsEachFaultWithItsFileAndLineAndFails()
+    {
+        var broken = ContentFixtures.Path("broken/cycle");
+        var output = new StringWriter();
+        Assert.Equal(1, ToolCommands.Run(["check", "--content", broken], output));
+        var faults = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => JsonDocument.Parse(line).RootElement)
+            .Select(e => $"{e.GetProperty("file").GetString()}:{e.GetProperty("line").GetInt32()}")
+            .ToList();
+        Assert.Equal(["cycle/units/x.yaml:5", "cycle/units/x.yaml:9"], faults);
+    }
+
+    [Fact]
+    public void CheckPassesTheGamesOwnContent()
+    {
+        var output = new StringWriter();
+        Assert.Equal(0, ToolCommands.Run(["check", "--content", Hedgerow.Platform.ContentPaths.Find()], output));
+        Assert.Contains("\"errors\":0", output.ToString());
+    }
+
     [Theory]
     [InlineData("sim", "/no/such/file.sim")]
     [InlineData("fly")]

@@ -3,9 +3,9 @@ namespace Hedgerow.Tools;
 /// <summary>The check tool: the counts of what loaded, or every error with its file and line.</summary>
 public static class CheckCommand
 {
-    public static int Run(TextWriter output)
+    public static int Run(TextWriter output, string contentRoot)
     {
-        var report = ContentHooks.Check(ContentRoot.Require());
+        var report = ContentHooks.Check(contentRoot);
         if (report.Errors.Count == 0)
         {
             Json.Line(output, json =>

@@ -18,8 +18,9 @@ public static class ToolCommands
 
     private static Command Check(TextWriter output)
     {
-        var command = new Command("check", "Load all content and check it");
-        command.SetAction(_ => Guard(() => CheckCommand.Run(output)));
+        var folder = new Option<string?>("--content") { Description = "The content folder to check (by default the repository's)" };
+        var command = new Command("check", "Load all content and check it") { folder };
+        command.SetAction(parse => Guard(() => CheckCommand.Run(output, parse.GetValue(folder) ?? ContentRoot.Require())));
         return command;
     }
 

@@ -83,14 +83,5 @@ public sealed unsafe class OffscreenRenderer : IDisposable
         Release();
     }
 
-    private void Release()
-    {
-        if (renderer is not null)
-            SDL_DestroyRenderer(renderer);
-        if (window is not null)
-            SDL_DestroyWindow(window);
-        renderer = null;
-        window = null;
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-    }
+    private void Release() => GameWindow.Close(ref window, ref renderer);
 }

@@ -107,7 +107,10 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Hands every queued draw to the renderer now, as a benchmark must before it reads the clock.</summary>
     public void Flush() => SDL_FlushRenderer(renderer);
 
-    public void Dispose()
+    public void Dispose() => Close(ref window, ref renderer);
+
+    /// <summary>Destroys a renderer and its window, if made, and lets go of the video subsystem.</summary>
+    internal static void Close(ref SDL_Window* window, ref SDL_Renderer* renderer)
     {
         if (renderer is not null)
             SDL_DestroyRenderer(renderer);

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Hedgerow.Platform;
 
 /// <summary>
@@ -9,6 +11,28 @@ public sealed record Sprite(string Art, string? Part) : IAsset
 {
     /// <summary>SVG pixels per world unit.</summary>
     public const float PixelsPerUnit = 100f;
+
+    private static readonly ConcurrentDictionary<(string, string?), int> keys = new();
+    private static int lastKey;
+
+    private int key;
+
+    /// <summary>A copy made with <c>with</c> works its own key out again.</summary>
+    private Sprite(Sprite original)
+    {
+        Art = original.Art;
+        Part = original.Part;
+    }
+
+    /// <summary>
+    /// A number for this picture, the same for every sprite naming the same art and part: drawing looks sprites up
+    /// thousands of times a frame, and comparing numbers is cheaper than hashing paths.
+    /// </summary>
+    public int Key => key != 0 ? key : key = keys.GetOrAdd((Art, Part), static _ => Interlocked.Increment(ref lastKey));
+
+    public bool Equals(Sprite? other) => other is not null && (ReferenceEquals(this, other) || Key == other.Key);
+
+    public override int GetHashCode() => Key;
 
     /// <summary>"art.svg#part", or "art.svg" for the whole document.</summary>
     public override string ToString() => Part is null ? Art : $"{Art}#{Part}";

@@ -84,6 +84,8 @@ public struct DrawItem
 public sealed class DrawList
 {
     private readonly List<DrawItem> items = [];
+    private readonly List<DrawItem> ordered = [];
+    private ulong[] keys = [];
     private readonly List<Sprite> sprites = [];
     private readonly Dictionary<Sprite, int> spriteIndex = [];
     private readonly List<string> texts = [];
@@ -99,19 +101,14 @@ public sealed class DrawList
     /// <summary>The colour behind everything, RGBA.</summary>
     public Vector4 Background { get; set; } = new(0.08f, 0.07f, 0.1f, 1f);
 
+    /// <summary>The items in drawing order.</summary>
     public IReadOnlyList<DrawItem> Items
     {
         get
         {
             if (!sorted)
-            {
-                items.Sort(static (a, b) =>
-                    a.Space != b.Space ? a.Space.CompareTo(b.Space)
-                    : a.Order != b.Order ? a.Order.CompareTo(b.Order)
-                    : a.Sequence.CompareTo(b.Sequence));
-                sorted = true;
-            }
-            return items;
+                Sort();
+            return ordered;
         }
     }
 
@@ -127,6 +124,7 @@ public sealed class DrawList
     public void Clear()
     {
         items.Clear();
+        ordered.Clear();
         texts.Clear();
         sorted = false;
     }
@@ -161,6 +159,27 @@ public sealed class DrawList
         }
         texts.Add(text);
         Add(new DrawItem { Kind = DrawKind.Text, Space = space, Resource = texts.Count - 1, Style = s, Size = box, Transform = boxToSpace, Tint = colour, Order = order });
+    }
+
+    /// <summary>
+    /// Sorts by space, order and sequence packed into one number each: thousands of items a frame sort far faster as
+    /// numbers than as structs through a comparison.
+    /// </summary>
+    private void Sort()
+    {
+        int n = items.Count;
+        if (keys.Length < n)
+            keys = new ulong[Math.Max(n, keys.Length * 2)];
+        for (int i = 0; i < n; i++)
+        {
+            var item = items[i];
+            keys[i] = ((ulong)item.Space << 63) | ((ulong)(uint)(item.Order ^ int.MinValue) << 31) | (uint)i;
+        }
+        Array.Sort(keys, 0, n);
+        ordered.Clear();
+        for (int i = 0; i < n; i++)
+            ordered.Add(items[(int)(keys[i] & int.MaxValue)]);
+        sorted = true;
     }
 
     private int IndexOf(Sprite sprite)

@@ -10,7 +10,7 @@ step "format"
 dotnet format Hedgerow.sln --verify-no-changes
 
 step "build"
-dotnet build Hedgerow.sln -c Release -nologo -v quiet -clp:ErrorsOnly
+dotnet build Hedgerow.sln -c Release -nologo -v quiet "-clp:ErrorsOnly;NoSummary"
 
 step "tests"
 results=$(mktemp -d)

@@ -37,10 +37,12 @@ internal sealed class HostNotices
         }
         if (showing is null)
             return;
-        var box = new Vector2(760f, 96f);
-        var at = Matrix3x2.CreateScale(box) * Matrix3x2.CreateTranslation((Camera.ScreenWidth - box.X) / 2f, 18f);
-        list.Fitted(Tag, DrawSpace.Screen, at, Vector4.One, int.MaxValue - 1);
-        var text = Matrix3x2.CreateTranslation((Camera.ScreenWidth - box.X) / 2f + 40f, 18f + 12f);
-        list.Text(showing, Style, box - new Vector2(80f, 24f), DrawSpace.Screen, text, Ink, int.MaxValue);
+        // The tag's eyelet and band take its left fifth, its crimped end the last eighth: the words go between.
+        var box = new Vector2(700f, 120f);
+        var corner = new Vector2((Camera.ScreenWidth - box.X) / 2f, 14f);
+        list.Fitted(Tag, DrawSpace.Screen, Matrix3x2.CreateScale(box) * Matrix3x2.CreateTranslation(corner), Vector4.One, int.MaxValue - 1);
+        var text = new Vector2(box.X * 0.2f, box.Y * 0.14f);
+        var size = new Vector2(box.X * 0.67f, box.Y * 0.72f);
+        list.Text(showing, Style, size, DrawSpace.Screen, Matrix3x2.CreateTranslation(corner + text), Ink, int.MaxValue);
     }
 }

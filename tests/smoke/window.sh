@@ -7,7 +7,7 @@ cd "$(dirname "$0")/../.."
 out=${SMOKE_OUT:-$(mktemp -d)}
 mkdir -p "$out"
 game=src/desktop/bin/Release/net10.0/Hedgerow
-[ -x "$game" ] || dotnet build src/desktop/Hedgerow.csproj -c Release -nologo -v quiet -clp:ErrorsOnly
+[ -x "$game" ] || dotnet build src/desktop/Hedgerow.csproj -c Release -nologo -v quiet "-clp:ErrorsOnly;NoSummary"
 
 # With no display at all the game says what to do and exits with 1.
 set +e

@@ -41,7 +41,7 @@ public static class RenderHooks
             runtime.Step();
             SceneDrawer.Collect(runtime.Scene, list);
             renderer.Draw(list, box);
-            window.Flush();
+            window.Finish();
             framed[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
         int calls = renderer.DrawCalls;
@@ -51,7 +51,7 @@ public static class RenderHooks
         {
             long start = Stopwatch.GetTimestamp();
             renderer.Draw(list, box);
-            window.Flush();
+            window.Finish();
             floor[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
         return new WindowTiming(FrameStats.Median(framed), calls, FrameStats.Median(floor));

@@ -104,8 +104,17 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Present() => SDL_RenderPresent(renderer);
 
-    /// <summary>Hands every queued draw to the renderer now, as a benchmark must before it reads the clock.</summary>
-    public void Flush() => SDL_FlushRenderer(renderer);
+    /// <summary>
+    /// Waits until every queued draw is on the picture, by reading one pixel back: a benchmark must, before it reads
+    /// the clock, or a renderer that works behind the game's back would hide its time.
+    /// </summary>
+    public void Finish()
+    {
+        var one = new SDL_Rect { x = 0, y = 0, w = 1, h = 1 };
+        var surface = SDL_RenderReadPixels(renderer, &one);
+        if (surface is not null)
+            SDL_DestroySurface(surface);
+    }
 
     public void Dispose() => Close(ref window, ref renderer);
 

@@ -97,7 +97,7 @@ public sealed class SkeletonCheckTests
 
     [Theory]
     [InlineData("units/pea/skeleton.yaml", "art.svg", "units/pea/art.svg")]
-    [InlineData("units/pea/skeleton.yaml", "../shared/walker.svg", "units/shared/walker.svg")]
+    [InlineData("units/pea/skeleton.yaml", "../common/walker.svg", "units/common/walker.svg")]
     [InlineData("", "art.svg", "art.svg")]
     public void The_art_is_found_beside_the_skeleton_file(string location, string art, string expected)
     {

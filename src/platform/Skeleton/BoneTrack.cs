@@ -24,16 +24,9 @@ internal sealed class BoneTrack
 
     public BonePose Sample(float t)
     {
-        int n = times.Length;
-        if (n == 0)
+        if (times.Length == 0)
             return BonePose.Rest;
-        if (t <= times[0])
-            return poses[0];
-        if (t >= times[n - 1])
-            return poses[n - 1];
-        int i = KeyTimes.LastAtOrBefore(times, t);
-        float span = times[i + 1] - times[i];
-        float u = span > 0f ? (t - times[i]) / span : 1f;
-        return BonePose.Lerp(poses[i], poses[i + 1], Easing.Apply(eases[i], u));
+        KeyTimes.Segment(times, t, out int i, out float u);
+        return u == 0f ? poses[i] : BonePose.Lerp(poses[i], poses[i + 1], Easing.Apply(eases[i], u));
     }
 }

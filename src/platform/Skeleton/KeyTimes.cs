@@ -19,4 +19,27 @@ internal static class KeyTimes
         }
         return found;
     }
+
+    /// <summary>
+    /// Where <paramref name="t"/> falls among keys: between key <paramref name="i"/> and the next, at fraction
+    /// <paramref name="u"/>; before the first or after the last it holds that key (u = 0). At least one key.
+    /// </summary>
+    public static void Segment(float[] times, float t, out int i, out float u)
+    {
+        int n = times.Length;
+        u = 0f;
+        if (t <= times[0])
+        {
+            i = 0;
+            return;
+        }
+        if (t >= times[n - 1])
+        {
+            i = n - 1;
+            return;
+        }
+        i = LastAtOrBefore(times, t);
+        float span = times[i + 1] - times[i];
+        u = span > 0f ? (t - times[i]) / span : 1f;
+    }
 }

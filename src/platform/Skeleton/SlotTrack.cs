@@ -47,14 +47,7 @@ internal sealed class SlotTrack
 
     public Vector4 ColourAt(float t)
     {
-        int n = colourTimes.Length;
-        if (t <= colourTimes[0])
-            return colours[0];
-        if (t >= colourTimes[n - 1])
-            return colours[n - 1];
-        int i = KeyTimes.LastAtOrBefore(colourTimes, t);
-        float span = colourTimes[i + 1] - colourTimes[i];
-        float u = span > 0f ? (t - colourTimes[i]) / span : 1f;
-        return Vector4.Lerp(colours[i], colours[i + 1], u);
+        KeyTimes.Segment(colourTimes, t, out int i, out float u);
+        return u == 0f ? colours[i] : Vector4.Lerp(colours[i], colours[i + 1], u);
     }
 }

@@ -7,7 +7,7 @@ namespace Hedgerow.Game;
 /// A puppet of the engine's showcase scene. It breathes on its skeleton, or walks its row at its gait and comes round
 /// again; a press on its box makes it flinch, flash brighter than white and make its sound.
 /// </summary>
-public sealed class Puppet : Component, IFrameEventReceiver
+public sealed class Puppet : Component, IFrameEventReceiver, INeedsSkeleton
 {
     private const string Idle = "stand0";
     private const string Walk = "walk0";
@@ -34,6 +34,8 @@ public sealed class Puppet : Component, IFrameEventReceiver
 
     /// <summary>World units over which a walker fades out before it walks off.</summary>
     public float FadeDistance = 1.5f;
+
+    public static SkeletonNeeds SkeletonNeeds { get; } = new() { Animations = [Idle, Flinch] };
 
     private readonly List<BoxCollider> hits = [];
     private Armature? armature;

@@ -31,6 +31,7 @@ public static class ContentCheck
     {
         var ctx = new CheckContext(library, errors);
         SkeletonFileCheck.Run(ctx);
+        SkeletonNeedsCheck.Run(ctx);
         foreach (var check in extensions)
             check(ctx);
     }

@@ -77,7 +77,7 @@ public sealed class Puppet : Component, IFrameEventReceiver, INeedsSkeleton
 
         if (armature is null)
             return;
-        armature.SortingOrder = (int)(-100f * Object.Position.Y);
+        armature.SortingOrder = Data_单位主属性.排序层(Object.Position.Y);
         flash = MathF.Max(0f, flash - Runtime.Clock.DeltaTime / FlashSeconds);
         float tint = 1f + (FlashPeak - 1f) * flash * flash;
         float alpha = Gait > 0f ? Math.Clamp(MathF.Abs(Object.Position.X - WalkOffAt) / FadeDistance, 0f, 1f) : 1f;

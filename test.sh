@@ -22,7 +22,8 @@ step "content check"
 ./dev.sh check
 
 step "sim scripts"
-for script in tests/sim/*.sim; do
+for script in tests/sim/*.sim tests/sim/*/*.sim; do
+  [ -e "$script" ] || continue
   echo "-- $script" >&2
   ./dev.sh sim "$script" >/dev/null
 done

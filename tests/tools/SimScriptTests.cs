@@ -1,0 +1,132 @@
+using System.Globalization;
+using System.Text.Json;
+using Hedgerow.Game;
+using Hedgerow.Platform;
+using Hedgerow.Tools;
+
+namespace Hedgerow.Tests;
+
+/// <summary>
+/// Runs every script under tests/sim and holds its dumps to the figures written beside it: "name.expect" lines of
+/// the form <c>DUMP PATH VALUE</c>, where DUMP counts the script's dumps from 1, PATH walks the dump's JSON
+/// (<c>units[a].生命值_当前值</c> finds the unit spawned as a; <c>[2]</c> is an index), and VALUE is a number (to four
+/// decimals), a quoted text, true, false or null. A script without expectations must still run through.
+/// </summary>
+public sealed class SimScriptTests
+{
+    private static readonly Lazy<ContentLibrary> content = new(() => GameContent.Load(ContentPaths.Find()));
+
+    public static TheoryData<string> Scripts()
+    {
+        var data = new TheoryData<string>();
+        foreach (var path in Directory.GetFiles(SimFolder, "*.sim", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+            data.Add(Path.GetRelativePath(SimFolder, path));
+        return data;
+    }
+
+    private static readonly Lazy<string> simFolder = new(() =>
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        {
+            var candidate = Path.Combine(dir.FullName, "tests", "sim");
+            if (Directory.Exists(candidate))
+                return candidate;
+        }
+        throw new DirectoryNotFoundException("tests/sim not found above the test binaries");
+    });
+
+    private static string SimFolder => simFolder.Value;
+
+    [Theory]
+    [MemberData(nameof(Scripts))]
+    public void The_script_runs_and_shows_its_figures(string script)
+    {
+        var path = Path.Combine(SimFolder, script);
+        var output = new StringWriter();
+        var cwd = Environment.CurrentDirectory;
+        Environment.CurrentDirectory = Path.GetDirectoryName(SimFolder)!;
+        try
+        {
+            SimRunner.RunFile(path, content.Value, output);
+        }
+        finally
+        {
+            Environment.CurrentDirectory = cwd;
+        }
+        var dumps = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(l => JsonDocument.Parse(l).RootElement).ToList();
+
+        var expect = Path.ChangeExtension(path, ".expect");
+        if (!File.Exists(expect))
+            return;
+        int lineNumber = 0;
+        foreach (var raw in File.ReadLines(expect))
+        {
+            lineNumber++;
+            var line = raw.Split('#')[0].Trim();
+            if (line.Length == 0)
+                continue;
+            var parts = line.Split(' ', 3, StringSplitOptions.RemoveEmptyEntries);
+            string where = $"{Path.GetFileName(expect)}:{lineNumber}";
+            Assert.True(parts.Length == 3, $"{where}: write DUMP PATH VALUE");
+            int dump = int.Parse(parts[0], CultureInfo.InvariantCulture);
+            Assert.True(dump >= 1 && dump <= dumps.Count, $"{where}: the script printed {dumps.Count} dumps, not {dump}");
+            var found = Walk(dumps[dump - 1], parts[1], where);
+            AssertValue(found, parts[2], where);
+        }
+    }
+
+    private static JsonElement Walk(JsonElement at, string path, string where)
+    {
+        foreach (var segment in path.Split('.'))
+        {
+            var name = segment;
+            string? key = null;
+            int open = segment.IndexOf('[');
+            if (open >= 0)
+            {
+                name = segment[..open];
+                key = segment[(open + 1)..^1];
+            }
+            if (name.Length > 0)
+            {
+                Assert.True(at.ValueKind == JsonValueKind.Object && at.TryGetProperty(name, out at), $"{where}: no \"{name}\" on the way to {path}");
+            }
+            if (key is null)
+                continue;
+            Assert.True(at.ValueKind == JsonValueKind.Array, $"{where}: \"{name}\" is not a list");
+            if (int.TryParse(key, NumberStyles.Integer, CultureInfo.InvariantCulture, out int index))
+            {
+                Assert.True(index < at.GetArrayLength(), $"{where}: \"{name}\" has no entry {index}");
+                at = at[index];
+                continue;
+            }
+            var match = at.EnumerateArray().Where(e => e.TryGetProperty("id", out var id) && id.ValueKind == JsonValueKind.String && id.GetString() == key).ToList();
+            Assert.True(match.Count == 1, $"{where}: no unit with id \"{key}\" in \"{name}\"");
+            at = match[0];
+        }
+        return at;
+    }
+
+    private static void AssertValue(JsonElement found, string expected, string where)
+    {
+        switch (expected)
+        {
+            case "true" or "false":
+                Assert.True(found.ValueKind is JsonValueKind.True or JsonValueKind.False, $"{where}: {found} is not a flag");
+                Assert.True(found.GetBoolean() == (expected == "true"), $"{where}: expected {expected}, got {found}");
+                return;
+            case "null":
+                Assert.True(found.ValueKind == JsonValueKind.Null, $"{where}: expected null, got {found}");
+                return;
+        }
+        if (expected.StartsWith('"'))
+        {
+            Assert.True(found.ValueKind == JsonValueKind.String && found.GetString() == expected.Trim('"'), $"{where}: expected {expected}, got {found}");
+            return;
+        }
+        double want = double.Parse(expected, CultureInfo.InvariantCulture);
+        Assert.True(found.ValueKind == JsonValueKind.Number, $"{where}: {found} is not a number");
+        double got = found.GetDouble();
+        Assert.True(Math.Abs(got - want) <= 1e-4 + 1e-6 * Math.Abs(want), $"{where}: expected {want}, got {got}");
+    }
+}

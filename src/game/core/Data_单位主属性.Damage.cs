@@ -15,6 +15,10 @@ public sealed partial class Data_单位主属性 : IReceive<事件响应_伤害>
     /// <summary>Game seconds during which the cosmic nut's shield stops nothing more.</summary>
     public const float 宇宙护盾冷却 = 2f;
 
+    /// <summary>Kills by biting that unlock a locked banana card, and the price it then costs.</summary>
+    public const float 霸王蕉解锁击杀数 = 20f;
+    public const float 霸王蕉解锁价格 = 300f;
+
     public void Receive(in 事件响应_伤害 hit)
     {
         if (替受伤害.TryGet(out var guard))
@@ -151,7 +155,4 @@ public sealed partial class Data_单位主属性 : IReceive<事件响应_伤害>
             }
         }
     }
-
-    public const float 霸王蕉解锁击杀数 = 20f;
-    public const float 霸王蕉解锁价格 = 300f;
 }

@@ -13,11 +13,14 @@ internal static class EffectsFixture
 
     public static Runtime NewRuntime() => new(new RuntimeServices { Content = Content });
 
+    /// <summary>A living unit: with health above its critical value, no status of its own ends it (a poison burst, say).</summary>
     public static Data_单位主属性 Host(Scene scene, Vector3 at)
     {
         var o = scene.Create("宿主");
         o.Position = at;
-        return o.Add<Data_单位主属性>();
+        var record = o.Add<Data_单位主属性>();
+        record.生命值_上限值 = record.生命值_当前值 = 300f;
+        return record;
     }
 
     /// <summary>A game manager at the given speed, so that game time can be stopped.</summary>

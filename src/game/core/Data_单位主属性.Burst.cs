@@ -42,7 +42,7 @@ public sealed partial class Data_单位主属性
             if (!判断_目标判断_毒蝎草毒素爆炸(target))
                 continue;
             if (target.状态_毒蝎草毒素 <= 0
-                && 生成(scene, "Tx_特效_毒蝎草Buff", target.Object.Position) is { } visual
+                && 生成(scene, "TX_毒蝎草Buff", target.Object.Position) is { } visual
                 && visual.Get<I状态特效>() is { } follow)
             {
                 follow.跟随(target, target.判断_身高 * target.属性修正_尺寸);

@@ -89,9 +89,9 @@ public sealed class RecordStepTests
     [Fact]
     public void A_poisoned_unit_that_falls_bursts_over_its_own_camp_around_it()
     {
-        var visual = new SceneObject("Tx_特效_毒蝎草Buff");
+        var visual = new SceneObject("TX_毒蝎草Buff");
         visual.Add<FollowProbe>();
-        var f = new RecordField(new Template("Tx_特效_毒蝎草Buff", visual));
+        var f = new RecordField(new Template("TX_毒蝎草Buff", visual));
         var burster = f.Unit(x: 0, camp: 2, row: 3);
         var edge = f.Unit(x: 5.5f, camp: 2, row: 4);
         edge.判断_厚度 = 0.5f; // exactly at reach

@@ -8,7 +8,7 @@ namespace Hedgerow.Game;
 /// when that timer runs out, when the host is gone, or on its own "DEATH" event. Every kind runs this code; the table
 /// says which timer each follows.
 /// </summary>
-public sealed class TX_状态Buff : Component, IFrameEventReceiver
+public sealed class TX_状态Buff : Component, IFrameEventReceiver, I状态特效
 {
     public const string 结束事件 = "DEATH";
 
@@ -41,13 +41,17 @@ public sealed class TX_状态Buff : Component, IFrameEventReceiver
         if (条目.计时(宿主) <= 0f)
         {
             新的 = 宿主.Scene!.Instantiate(特效, 宿主.Object.Position);
-            var 视觉 = 新的.Get<TX_状态Buff>()!;
-            视觉.Data_主属性 = 宿主;
-            视觉.高度 = 高度;
+            新的.Get<TX_状态Buff>()!.跟随(宿主, 高度);
         }
         if (条目.状态名 is { } 名)
             输出.输出_状态(宿主.Object, 名, 秒数);
         return 新的;
+    }
+
+    public void 跟随(Data_单位主属性 宿主, float 高度)
+    {
+        Data_主属性 = 宿主;
+        this.高度 = 高度;
     }
 
     protected override void Start()
@@ -62,7 +66,7 @@ public sealed class TX_状态Buff : Component, IFrameEventReceiver
     protected override void Update()
     {
         if (Data_Arm.Get() is { } arm)
-            arm.SortingOrder = (int)(-100f * Object.Position.Y) + 条目.层偏移;
+            arm.SortingOrder = Data_单位主属性.排序层(Object.Position.Y, 条目.层偏移);
         if (!Data_主属性.TryGet(out var 宿主) || 条目.计时(宿主) <= 0f)
         {
             Object.Destroy();

@@ -25,7 +25,7 @@ public sealed class Wj_割草机 : Component, ITriggerReceiver
     private static readonly Vector3 水花偏移 = new(0f, -0.25f, 0f);
     private static readonly Vector3 水花尺寸 = new(0.6f, 0.6f, 0f);
 
-    public List<AudioClip> 音效_攻击 = [];
+    public RandomList<AudioClip> 音效_攻击 = [];
 
     public Armature? Data_Arm;
 
@@ -96,7 +96,7 @@ public sealed class Wj_割草机 : Component, ITriggerReceiver
         启动 = true;
         Data_Arm?.Play("walk0");
         if (音效_攻击.Count > 0)
-            输出.输出_音效(Scene!, 音效_攻击[Runtime.Random.Range(0, 音效_攻击.Count)]);
+            输出.输出_音效(Scene!, 音效_攻击.Pick(Runtime.Random));
     }
 
     public void OnTriggerExit(BoxCollider own, BoxCollider other) { }

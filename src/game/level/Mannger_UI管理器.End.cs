@@ -11,7 +11,7 @@ public sealed partial class Mannger_UI管理器
     /// <summary>The defeat panel, hidden until the battle is lost.</summary>
     public Link<SceneObject> UI_游戏失败;
 
-    public List<AudioClip> 音效_游戏失败 = [];
+    public RandomList<AudioClip> 音效_游戏失败 = [];
 
     /// <summary>
     /// Defeat: the host hears of it every time; the first time the game stops, the battle is over, the defeat panel
@@ -26,7 +26,7 @@ public sealed partial class Mannger_UI管理器
         游戏结束 = true;
         UI_游戏失败.Get()?.SetActive(true);
         if (音效_游戏失败.Count > 0)
-            输出.输出_音效(Scene!, 音效_游戏失败[Runtime.Random.Range(0, 音效_游戏失败.Count)]);
+            输出.输出_音效(Scene!, 音效_游戏失败.Pick(Runtime.Random));
     }
 
     /// <summary>Camp 2 wins a two-player battle; the two-player flow fills this in.</summary>

@@ -49,8 +49,12 @@ public sealed class GameDescriber : ISimDescriber
         json.WriteStartArray();
         foreach (var o in sim.Scene.Objects)
         {
-            if (o.Exists && o.Get<Data_单位主属性>() is { } unit)
+            if (!o.Exists)
+                continue;
+            if (o.Get<Data_单位主属性>() is { } unit)
                 Unit(json, sim, game, unit);
+            else if (sim.IdOf(o) is not null && Behaviour(o) is { } piece)
+                Piece(json, sim, piece);
         }
         json.WriteEndArray();
     }
@@ -94,7 +98,29 @@ public sealed class GameDescriber : ISimDescriber
             FieldDump.Object(json, sim, ai);
         else
             json.WriteNullValue();
+        Looks(json, o);
+        json.WriteEndObject();
+    }
 
+    /// <summary>A spawned object of the game that is no unit (a mower, a bullet, an effect): where it is and its fields, shaped like a unit.</summary>
+    private static void Piece(Utf8JsonWriter json, SimContext sim, Component piece)
+    {
+        var o = piece.Object;
+        json.WriteStartObject();
+        json.WriteString("id", sim.IdOf(o));
+        json.WriteNull("label");
+        json.Number("x", o.Position.X);
+        json.Number("y", o.Position.Y);
+        json.WriteStartArray("rows");
+        json.WriteEndArray();
+        json.WritePropertyName("ai");
+        FieldDump.Object(json, sim, piece);
+        Looks(json, o);
+        json.WriteEndObject();
+    }
+
+    private static void Looks(Utf8JsonWriter json, SceneObject o)
+    {
         var armature = o.GetInChildren<Armature>();
         if (armature?.CurrentAnimation is { } animation)
             json.WriteString("animation", animation);
@@ -106,7 +132,6 @@ public sealed class GameDescriber : ISimDescriber
             foreach (var slot in armature.Slots)
                 json.WriteNumber(slot.Name, slot.DisplayIndex);
         }
-        json.WriteEndObject();
         json.WriteEndObject();
     }
 

@@ -25,12 +25,15 @@ public sealed partial class Mannger_游戏管理器
         魔法书叶脉冲(Runtime.Clock.DeltaTime * 游戏属性_游戏速度);
     }
 
+    // Sixty float frames do not sum to exactly one second; what is left below this is rounding, not time.
+    private const float 舍入余量 = 1e-5f;
+
     private void 魔法书叶脉冲(float step)
     {
         if (间隔 > 0f)
         {
             间隔 -= step;
-            if (间隔 > 0f)
+            if (间隔 > 舍入余量)
                 return;
         }
         间隔 = 魔法书叶周期;

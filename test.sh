@@ -22,7 +22,7 @@ step "content check"
 ./dev.sh check
 
 step "sim scripts"
-for script in tests/sim/*.sim; do
+for script in tests/sim/*.sim tests/sim/*/*.sim; do
   echo "-- $script" >&2
   ./dev.sh sim "$script" >/dev/null
 done

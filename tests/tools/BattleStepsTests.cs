@@ -5,7 +5,7 @@ namespace Hedgerow.Tests;
 public sealed class BattleStepsTests
 {
     [Fact]
-    public void HitsArmourHitsAndStatusesGoOutThroughTheGamesHelpers()
+    public void HitsArmourHitsAndStatusesGoOutThroughTheGamesOutputCalls()
     {
         var (runner, _) = SimFixture.Run("scene test_field\nspawn a test_dummy 0 -0.8\nspawn b test_dummy -5 -0.5\nframes 1");
         var a = runner.Sim.Spawned("a")!;

@@ -2,7 +2,7 @@ using Hedgerow.Game;
 
 namespace Hedgerow.Tools;
 
-/// <summary>Every frame, every record of the bench takes a hit and a status through the game's own helpers.</summary>
+/// <summary>Every frame, every record of the bench takes a hit and a status through the game's own 输出 calls.</summary>
 public sealed class RecordBenchDriver : Component
 {
     private static readonly string[] Statuses = ["受伤", "冰冻"];

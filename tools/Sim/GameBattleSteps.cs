@@ -2,7 +2,7 @@ using Hedgerow.Game;
 
 namespace Hedgerow.Tools;
 
-/// <summary>The battle steps on the battle core: spawns and fields, statuses and hits through the game's own helpers, and the game speed.</summary>
+/// <summary>The battle steps on the battle core: spawns and fields, statuses and hits through the game's own 输出 calls, and the game speed.</summary>
 public sealed class GameBattleSteps : IBattleSteps
 {
     public SceneObject? Manager(SimContext sim, string name) => name switch

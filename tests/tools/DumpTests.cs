@@ -16,7 +16,7 @@ public sealed class DumpTests
             speed 0.5
             spawn a probe 0 0
             spawn b probe 1 0
-            spawn d test_dummy 2 0
+            spawn d test_dummy 2 1.7
             frames 1
             dump
             wait 0.1
@@ -35,9 +35,9 @@ public sealed class DumpTests
         Assert.Equal(0.5, root.GetProperty("speed").GetDouble());
         Assert.Equal("[0,0]", root.GetProperty("sun").GetRawText());
         Assert.Equal("""{"Level":3,"关卡":"无尽_一阶段1","音效量":0.5}""", root.GetProperty("prefs").GetRawText());
-        Assert.Equal("""{"probe":2,"test_dummy":1}""", root.GetProperty("objects").GetRawText());
-        Assert.Equal("{}", root.GetProperty("managers").GetRawText());
-        Assert.Equal("[]", root.GetProperty("units").GetRawText());
+        Assert.Equal("""{"probe":2,"test_dummy":1,"场地_五行":1,"场地_水池":1}""", root.GetProperty("objects").GetRawText());
+        Assert.Equal(["game", "ui", "camera"], root.GetProperty("managers").EnumerateObject().Select(p => p.Name));
+        Assert.Equal("d", Assert.Single(root.GetProperty("units").EnumerateArray()).GetProperty("id").GetString());
         Assert.Equal("{}", root.GetProperty("widgets").GetRawText());
         Assert.Equal("""["叮","叮"]""", root.GetProperty("sounds").GetRawText());
 
@@ -54,6 +54,6 @@ public sealed class DumpTests
         runner.Sim.Spawned("a")!.Destroy();
         Assert.Equal(1, DumpWriter.CountByTemplate(runner.Runtime.Scene)["test_dummy"]);
         runner.Sim.Spawned("b")!.Destroy();
-        Assert.Empty(DumpWriter.CountByTemplate(runner.Runtime.Scene));
+        Assert.DoesNotContain("test_dummy", DumpWriter.CountByTemplate(runner.Runtime.Scene).Keys);
     }
 }

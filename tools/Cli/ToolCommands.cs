@@ -64,6 +64,7 @@ public static class ToolCommands
             var content = ContentHooks.Load(ContentRoot.Require());
             foreach (int units in BenchRunner.Sizes)
                 BenchRunner.Run(content, units, n, parse.GetValue(window), output);
+            RecordBench.Run(content, n, output);
             return 0;
         }));
         return command;

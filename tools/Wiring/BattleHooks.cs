@@ -4,8 +4,8 @@ namespace Hedgerow.Tools;
 public static class BattleHooks
 {
     /// <summary>The steps that act on the battle.</summary>
-    public static IBattleSteps Steps() => new EngineBattleSteps();
+    public static IBattleSteps Steps() => new GameBattleSteps();
 
     /// <summary>The game's part of a dump.</summary>
-    public static ISimDescriber Describer() => new EngineDescriber();
+    public static ISimDescriber Describer() => new GameDescriber();
 }

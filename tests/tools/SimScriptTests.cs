@@ -9,8 +9,9 @@ namespace Hedgerow.Tests;
 /// <summary>
 /// Runs every script under tests/sim and holds its dumps to the figures written beside it: "name.expect" lines of
 /// the form <c>DUMP PATH VALUE</c>, where DUMP counts the script's dumps from 1, PATH walks the dump's JSON
-/// (<c>units[a].生命值_当前值</c> finds the unit spawned as a; <c>[2]</c> is an index), and VALUE is a number (to four
-/// decimals), a quoted text, true, false or null. A script without expectations must still run through.
+/// (<c>units[a].生命值_当前值</c> finds the unit spawned as a, <c>units[x=-5]</c> the one unit at x -5; <c>[2]</c> is an
+/// index), and VALUE is a number (to four
+/// decimals), a quoted text, true, false, null, or absent (no such entry). A script without expectations must still run through.
 /// </summary>
 public sealed class SimScriptTests
 {
@@ -70,6 +71,13 @@ public sealed class SimScriptTests
             Assert.True(parts.Length == 3, $"{where}: write DUMP PATH VALUE");
             int dump = int.Parse(parts[0], CultureInfo.InvariantCulture);
             Assert.True(dump >= 1 && dump <= dumps.Count, $"{where}: the script printed {dumps.Count} dumps, not {dump}");
+            if (parts[2] == "absent")
+            {
+                int dot = parts[1].LastIndexOf('.');
+                var parent = dot < 0 ? dumps[dump - 1] : Walk(dumps[dump - 1], parts[1][..dot], where);
+                Assert.False(parent.TryGetProperty(parts[1][(dot + 1)..], out _), $"{where}: {parts[1]} is there");
+                continue;
+            }
             var found = Walk(dumps[dump - 1], parts[1], where);
             AssertValue(found, parts[2], where);
         }
@@ -100,12 +108,22 @@ public sealed class SimScriptTests
                 at = at[index];
                 continue;
             }
-            var match = at.EnumerateArray().Where(e => e.TryGetProperty("id", out var id) && id.ValueKind == JsonValueKind.String && id.GetString() == key).ToList();
-            Assert.True(match.Count == 1, $"{where}: no unit with id \"{key}\" in \"{name}\"");
+            // [a] is the unit spawned as a; [field=value] the one entry whose field holds that value.
+            int eq = key.IndexOf('=');
+            var (field, value) = eq < 0 ? ("id", key) : (key[..eq], key[(eq + 1)..]);
+            var match = at.EnumerateArray().Where(e => e.TryGetProperty(field, out var f) && Holds(f, value)).ToList();
+            Assert.True(match.Count == 1, $"{where}: {match.Count} entries of \"{name}\" have {field} {value}, not one");
             at = match[0];
         }
         return at;
     }
+
+    private static bool Holds(JsonElement field, string value) => field.ValueKind switch
+    {
+        JsonValueKind.String => field.GetString() == value,
+        JsonValueKind.Number => double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var n) && Math.Abs(field.GetDouble() - n) < 1e-4,
+        _ => field.GetRawText() == value,
+    };
 
     private static void AssertValue(JsonElement found, string expected, string where)
     {

@@ -67,6 +67,14 @@ public static class FieldDump
                 json.Number(v.Z);
                 json.WriteEndArray();
                 break;
+            case Vector4 v:
+                json.WriteStartArray();
+                json.Number(v.X);
+                json.Number(v.Y);
+                json.Number(v.Z);
+                json.Number(v.W);
+                json.WriteEndArray();
+                break;
             case Template t:
                 json.WriteStringValue(t.Name);
                 break;

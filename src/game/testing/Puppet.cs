@@ -5,7 +5,9 @@ namespace Hedgerow.Game;
 
 /// <summary>
 /// A puppet of the engine's showcase scene. It breathes on its skeleton, or walks its row at its gait and comes round
-/// again; a press on its box makes it flinch, flash brighter than white and make its sound.
+/// again; a press on its box makes it flinch, flash brighter than white, shake the camera and make its sound, and
+/// hands it the next of its demonstration statuses with that status's visual. With a unit record the flash and the
+/// statuses go through the record, as a hit's would; without one the puppet flashes by itself.
 /// </summary>
 public sealed class Puppet : Component, IFrameEventReceiver, INeedsSkeleton
 {
@@ -32,6 +34,15 @@ public sealed class Puppet : Component, IFrameEventReceiver, INeedsSkeleton
 
     public float WalkOnAt = 16.5f;
 
+    /// <summary>The statuses it takes in turn, one a press.</summary>
+    public List<PuppetDemo> Demos = [];
+
+    /// <summary>How far a press throws the camera.</summary>
+    public float Shake = 0.08f;
+
+    private const string HitFlash = "受伤";
+    private const float HitFlashSeconds = 0.1f;
+
     /// <summary>World units over which a walker fades out before it walks off.</summary>
     public float FadeDistance = 1.5f;
 
@@ -40,8 +51,11 @@ public sealed class Puppet : Component, IFrameEventReceiver, INeedsSkeleton
     private readonly List<BoxCollider> hits = [];
     private Armature? armature;
     private BoxCollider? box;
+    private Data_单位主属性? record;
     private float flash;
+    private float breath = 1f;
     private bool flinching;
+    private int nextDemo;
 
     /// <summary>How many times the puppet has been pressed.</summary>
     public int Pokes { get; private set; }
@@ -52,11 +66,11 @@ public sealed class Puppet : Component, IFrameEventReceiver, INeedsSkeleton
     {
         armature = Object.GetInChildren<Armature>();
         box = Object.Get<BoxCollider>();
+        record = Object.Get<Data_单位主属性>();
         if (armature is null)
             return;
-        armature.TimeScale = 1f + Runtime.Random.Range(-BreathSpread, BreathSpread);
-        if (Gait > 0f)
-            armature.TimeScale = 1f;
+        breath = Gait > 0f ? 1f : 1f + Runtime.Random.Range(-BreathSpread, BreathSpread);
+        armature.TimeScale = breath;
         armature.Play(Rest);
     }
 
@@ -72,23 +86,31 @@ public sealed class Puppet : Component, IFrameEventReceiver, INeedsSkeleton
             }
         }
 
+        // A frozen or stunned puppet stands still: everything it does runs at its record's overall speed.
+        float pace = record?.属性修正_全局速度 ?? 1f;
         if (Gait > 0f && !flinching)
-            Stride();
+            Stride(pace * (record?.属性修正_移动速度 ?? 1f));
 
         if (armature is null)
             return;
+        armature.TimeScale = breath * pace;
         armature.SortingOrder = Data_单位主属性.排序层(Object.Position.Y);
+        float alpha = Gait > 0f ? Math.Clamp(MathF.Abs(Object.Position.X - WalkOffAt) / FadeDistance, 0f, 1f) : 1f;
+        if (record is not null)
+        {
+            record.状态_透明度 = alpha;
+            return;
+        }
         flash = MathF.Max(0f, flash - Runtime.Clock.DeltaTime / FlashSeconds);
         float tint = 1f + (FlashPeak - 1f) * flash * flash;
-        float alpha = Gait > 0f ? Math.Clamp(MathF.Abs(Object.Position.X - WalkOffAt) / FadeDistance, 0f, 1f) : 1f;
         armature.Colour = new Vector4(tint, tint, tint, alpha);
     }
 
-    private void Stride()
+    private void Stride(float pace)
     {
         var p = Object.Position;
         float facing = MathF.Sign(Object.LocalScale.X);
-        p.X += facing * Gait * Runtime.Clock.DeltaTime;
+        p.X += facing * Gait * pace * Runtime.Clock.DeltaTime;
         if (facing < 0f ? p.X < WalkOffAt : p.X > WalkOffAt)
             p.X = WalkOnAt;
         Object.Position = p;
@@ -101,13 +123,29 @@ public sealed class Puppet : Component, IFrameEventReceiver, INeedsSkeleton
         return hits.Contains(box!);
     }
 
-    /// <summary>Flinch, flash and sound.</summary>
+    /// <summary>Flinch, flash, shake and sound, and the next demonstration status.</summary>
     public void Poke()
     {
         Pokes++;
-        flash = 1f;
         if (PokeSounds.Count > 0)
-            Runtime.Audio.PlayOneShot(PokeSounds.Pick(Runtime.Random), 1f);
+            输出.输出_音效(Scene!, PokeSounds.Pick(Runtime.Random));
+        Mannger_镜头管理器.GetMannger?.震动(Shake);
+        if (record is null)
+        {
+            flash = 1f;
+        }
+        else
+        {
+            输出.输出_状态(Object, HitFlash, HitFlashSeconds);
+            if (Demos.Count > 0)
+            {
+                var demo = Demos[nextDemo++ % Demos.Count];
+                if (demo.特效 is { } visual)
+                    TX_状态Buff.挂上(visual, record, demo.高度, demo.秒数);
+                else
+                    输出.输出_状态(Object, demo.状态, demo.秒数);
+            }
+        }
         if (armature is not null && armature.HasAnimation(Flinch))
         {
             flinching = true;

@@ -32,7 +32,7 @@ public sealed partial class Data_单位主属性 : IReceive<事件响应_状态>
         var rows = 状态表.行;
         for (int i = 0; i < rows.Length; i++)
         {
-            var row = rows[i];
+            ref readonly var row = ref rows[i];
             ref float value = ref row.字段(this);
             if (row.计时 == 状态计时.清层计时)
             {

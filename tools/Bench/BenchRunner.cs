@@ -16,6 +16,14 @@ public static class BenchRunner
     /// <summary>The least wall time to warm up for: the runtime recompiles hot code a while after it first runs.</summary>
     public static readonly TimeSpan WarmUpTime = TimeSpan.FromSeconds(1.5);
 
+    /// <summary>Runs frames until both the least count and the least wall time of a warm-up have passed.</summary>
+    public static void WarmUp(Action frame)
+    {
+        long warm = Stopwatch.GetTimestamp();
+        for (int i = 0; i < WarmUpFrames || Stopwatch.GetElapsedTime(warm) < WarmUpTime; i++)
+            frame();
+    }
+
     /// <summary>The tools' own scene and the puppet that crowds it.</summary>
     public const string Scene = "test_field";
     public const string Walker = "试演布偶";
@@ -27,9 +35,7 @@ public static class BenchRunner
         Populate(runtime, units);
 
         var list = new DrawList();
-        long warm = Stopwatch.GetTimestamp();
-        for (int i = 0; i < WarmUpFrames || Stopwatch.GetElapsedTime(warm) < WarmUpTime; i++)
-            Frame(runtime, list);
+        WarmUp(() => Frame(runtime, list));
 
         // A frame of the simulation is timed apart from filling the draw list, which only a window asks for.
         var ms = new double[frames];

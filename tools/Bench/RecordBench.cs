@@ -35,9 +35,7 @@ public static class RecordBench
         }
         driver.Attacker = driver.Targets[0];
 
-        long warm = Stopwatch.GetTimestamp();
-        for (int i = 0; i < BenchRunner.WarmUpFrames || Stopwatch.GetElapsedTime(warm) < BenchRunner.WarmUpTime; i++)
-            runtime.Step();
+        BenchRunner.WarmUp(runtime.Step);
 
         var ms = new double[frames];
         var bytes = new double[frames];

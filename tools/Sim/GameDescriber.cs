@@ -126,6 +126,11 @@ public sealed class GameDescriber : ISimDescriber
             json.WriteString("animation", animation);
         else
             json.WriteNull("animation");
+        // The draw order the skeleton was last given, and what its record's height asks for now.
+        if (armature is not null)
+            json.WriteNumber("order", armature.SortingOrder);
+        else
+            json.WriteNull("order");
         json.WriteStartObject("slots");
         if (armature is not null)
         {

@@ -11,6 +11,7 @@ dotnet format Hedgerow.sln --verify-no-changes
 
 step "build"
 dotnet build Hedgerow.sln -c Release -nologo -v quiet "-clp:ErrorsOnly;NoSummary"
+export HEDGEROW_BUILT=1
 
 step "tests"
 results=$(mktemp -d)

@@ -53,7 +53,7 @@ public sealed class GameDescriber : ISimDescriber
                 continue;
             if (o.Get<Data_单位主属性>() is { } unit)
                 Unit(json, sim, game, unit);
-            else if (sim.IdOf(o) is not null && Behaviour(o) is { } piece)
+            else if ((sim.IdOf(o) is not null || IsPickup(o)) && Behaviour(o) is { } piece)
                 Piece(json, sim, piece);
         }
         json.WriteEndArray();
@@ -141,6 +141,9 @@ public sealed class GameDescriber : ISimDescriber
     }
 
     /// <summary>The unit's own behaviour: the first game component on it other than the record.</summary>
+    /// <summary>Sun and brains come from the sky and from producers, not from the script, and are shown all the same.</summary>
+    private static bool IsPickup(SceneObject o) => o.Get<Data_阳光>() is not null || o.Get<Data_脑子>() is not null;
+
     private static Component? Behaviour(SceneObject o)
     {
         foreach (var c in o.Components)

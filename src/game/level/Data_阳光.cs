@@ -1,0 +1,78 @@
+using Hedgerow.Platform;
+
+namespace Hedgerow.Game;
+
+/// <summary>
+/// A sun on the field. The sky drops it from above the lawn, a sun plant pops it out; it credits its camp when it is
+/// collected (by the pointer passing over it, or by itself when a popped sun lands) and flies to that camp's counter.
+/// Its creator writes <see cref="阳光值"/>, <see cref="Y落点"/>, <see cref="尺寸"/>, <see cref="阵营"/> and, for the sky,
+/// <see cref="从天而降"/>.
+/// </summary>
+public sealed class Data_阳光 : Component
+{
+    /// <summary>Collected: flying to the counter.</summary>
+    public bool 拾取状态;
+
+    public int 阳光值;
+
+    /// <summary>The producer's size; it scales the motion.</summary>
+    public float 尺寸 = 1f;
+
+    public float X速度;
+    public float Y速度;
+
+    /// <summary>Ground height, world units.</summary>
+    public float Y落点;
+
+    public float 生命周期 = 拾取物.初始寿命;
+
+    public bool 从天而降;
+
+    /// <summary>Camp 1 is credited to the sun pool, any other camp to the brain pool.</summary>
+    public int 阵营 = 1;
+
+    /// <summary>How fast a sky sun sinks, world units a game second; it must land well before it starts to fade.</summary>
+    public float 天降速度 = 3.5f;
+
+    /// <summary>How fast a popped sun jumps up at first.</summary>
+    public float 弹起速度 = 8f;
+
+    public RandomList<AudioClip> 音效_拾取 = [];
+
+    public Link<SpriteRenderer> 光芒;
+
+    public Link<SpriteRenderer> 阳光内核;
+
+    private float 呼吸;
+
+    protected override void Start() =>
+        拾取物.出发(从天而降, 天降速度, 弹起速度, Runtime.Random, ref X速度, ref Y速度);
+
+    /// <summary>Collects the sun once: credits its camp and plays a pickup sound.</summary>
+    public void 拾取阳光()
+    {
+        if (拾取状态)
+            return;
+        拾取状态 = true;
+        if (Mannger_UI管理器.GetMannger is { } ui)
+            ui.增加资源(阵营, 阳光值);
+        拾取物.播放(Scene!, 音效_拾取, Runtime.Random);
+    }
+
+    protected override void Update()
+    {
+        float dt = Runtime.Clock.DeltaTime;
+        float gs = 拾取物.游戏速度;
+        呼吸 += dt;
+        拾取物.发光(光芒.Get(), dt, gs, 呼吸);
+        if (拾取状态)
+        {
+            拾取物.飞向(Object, Mannger_UI管理器.GetMannger?.计数框(阵营), dt);
+            return;
+        }
+        if (拾取物.移动(Object, 从天而降, 尺寸, Y落点, ref X速度, ref Y速度, dt, gs))
+            拾取阳光();
+        if (拾取物.消耗(ref 生命周期, dt, gs, 光芒.Get(), 阳光内核.Get()) && !拾取状态)
+            Object.Destroy();
+    }
+}

@@ -116,6 +116,23 @@ public sealed class SpawnerTests
             Assert.NotEqual(99, prefs.GetInt(Data_刷怪器.无尽卡槽键 + i));
     }
 
+    // Each huge wave plants a flag on the bar at its share of the way along, ahead of the bar's own children.
+    [Fact]
+    public void The_start_flags_each_huge_wave_along_the_bar()
+    {
+        var (f, s) = Waiting(0, waves: 4);
+        var frame = f.Scene.Create("进度条框");
+        f.Scene.Create("进度条", frame);
+        s.UI_进度条框 = frame;
+        s.物体_旗帜 = RecordField.Marker("旗帜");
+        s.一大波攻势.AddRange([false, true, false, true]);
+        s.开启刷怪器();
+        Assert.Equal(3, frame.Children.Count);
+        Assert.Equal("进度条", frame.Children[2].Name);
+        Assert.Equal(new Vector3(-150f, 25f, 0f), frame.Children[0].LocalPosition);
+        Assert.Equal(new Vector3(0f, 25f, 0f), frame.Children[1].LocalPosition);
+    }
+
     // A point that is used up is not used again until every point of the route has been.
     [Fact]
     public void Passes_use_each_point_once_before_any_again()

@@ -10,6 +10,7 @@ public sealed class GameBattleSteps : IBattleSteps
         "game" => sim.Scene.FindComponent<Mannger_游戏管理器>()?.Object,
         "ui" => sim.Scene.FindComponent<Mannger_UI管理器>()?.Object,
         "camera" => sim.Scene.FindComponent<Mannger_镜头管理器>()?.Object ?? Camera.Of(sim.Scene)?.Object,
+        "spawner" => sim.Scene.FindComponent<Data_刷怪器>()?.Object,
         _ => null,
     };
 

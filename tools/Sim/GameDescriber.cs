@@ -24,6 +24,7 @@ public sealed class GameDescriber : ISimDescriber
         Manager(json, sim, "game", sim.Scene.FindComponent<Mannger_游戏管理器>());
         Manager(json, sim, "ui", sim.Scene.FindComponent<Mannger_UI管理器>());
         Manager(json, sim, "camera", sim.Scene.FindComponent<Mannger_镜头管理器>());
+        Manager(json, sim, "spawner", sim.Scene.FindComponent<Data_刷怪器>());
         json.WriteEndObject();
     }
 

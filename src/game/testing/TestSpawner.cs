@@ -4,7 +4,8 @@ namespace Hedgerow.Game;
 
 /// <summary>
 /// The tools' own wave table: two main-route count lists and one of the second route, enough to show how a level's
-/// table is taken into a scene and how an endless wave scales it. It releases nothing.
+/// table is taken into a scene and how an endless wave scales it. It releases nothing; a script can end its battle
+/// in an endless victory.
 /// </summary>
 public sealed class TestSpawner : Component, I刷怪器
 {
@@ -17,6 +18,17 @@ public sealed class TestSpawner : Component, I刷怪器
     public int 最大波数;
 
     public Link<SceneObject> UI_胜利面板_无尽;
+
+    /// <summary>Set by a script: the next frame ends the battle in an endless victory, which saves the field.</summary>
+    public bool 无尽胜利;
+
+    protected override void Update()
+    {
+        if (!无尽胜利)
+            return;
+        无尽胜利 = false;
+        Mannger_UI管理器.GetMannger?.无尽保存数据();
+    }
 
     public void 复制波次表(I刷怪器 表, SceneObject? 无尽胜利面板)
     {

@@ -75,6 +75,26 @@ public static class 偏好
 
     public static bool 有无尽存档(IKeyValueStore s) => s.GetInt(无尽存档) != 0;
 
+    /// <summary>An endless defeat drops the save; its records stay, but no continue button offers them.</summary>
+    public static void 放弃无尽存档(IKeyValueStore s) => s.SetInt(无尽存档, 0);
+
+    public static int 读存档波数(IKeyValueStore s) => s.GetInt(无尽_存档波数);
+
+    public static int 读最大波数(IKeyValueStore s) => s.GetInt(无尽_最大波数);
+
+    public static bool 霸王蕉已解锁(IKeyValueStore s) => s.GetInt(无尽存档_霸王蕉) == 1;
+
+    public static void 写霸王蕉(IKeyValueStore s, bool unlocked) => s.SetInt(无尽存档_霸王蕉, unlocked ? 1 : 0);
+
+    /// <summary>An endless battle starts: every card slot key is emptied before the chosen ones are written.</summary>
+    public static void 清空无尽卡槽(IKeyValueStore s)
+    {
+        for (int slot = 1; slot <= 无尽卡槽数; slot++)
+            s.SetInt(无尽卡槽键(slot), 空卡槽);
+    }
+
+    public static void 写无尽卡槽(IKeyValueStore s, int slot, int childIndex) => s.SetInt(无尽卡槽键(slot), childIndex);
+
     public static void 写关卡(IKeyValueStore s, string levelId) => s.SetString(关卡, levelId);
 
     /// <summary>Another level opens on the level map: after a win outside endless mode, or a rewarded video.</summary>
@@ -84,8 +104,11 @@ public static class 偏好
 
     public static void 写音效量(IKeyValueStore s, float volume) => s.SetFloat(音效量, volume);
 
-    /// <summary>The card saved in endless slot <paramref name="slot"/> (1 to 9), or −1.</summary>
-    public static int 读无尽卡槽(IKeyValueStore s, int slot) => s.GetInt(无尽卡槽键(slot), 空卡槽);
+    /// <summary>
+    /// The card saved in endless slot <paramref name="slot"/> (1 to 9). Unset, it reads −1 for the free-slot search
+    /// and the first slot's test, while the re-choice of cards matches against 0.
+    /// </summary>
+    public static int 读无尽卡槽(IKeyValueStore s, int slot, int fallback = 空卡槽) => s.GetInt(无尽卡槽键(slot), fallback);
 
     /// <summary>The key of endless card slot <paramref name="slot"/> (1 to 9).</summary>
     public static string 无尽卡槽键(int slot) => 无尽模式_卡槽 + slot.ToString(System.Globalization.CultureInfo.InvariantCulture);

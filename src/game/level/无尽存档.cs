@@ -107,7 +107,7 @@ public static class 无尽存档
 
     /// <summary>
     /// Brings the saved field back: camp 1's sun, then every saved unit whose kind names a loaded template, at its
-    /// place with its values. A kind the content does not hold is skipped.
+    /// place with its values. A kind that names no loaded unit template is skipped.
     /// </summary>
     public static void 读取(Scene scene, IKeyValueStore store, Mannger_UI管理器 ui)
     {
@@ -116,14 +116,20 @@ public static class 无尽存档
         var content = scene.Runtime.Content;
         for (int i = 0; i < n; i++)
         {
-            string kind = store.GetString(偏好.单位键(单位种类, i));
-            if (kind.Length == 0 || !content.TryTemplate(kind, out var template))
+            if (!单位模板(content, store.GetString(偏好.单位键(单位种类, i)), out var template))
                 continue;
             var at = new Vector3(store.GetFloat(偏好.单位键(单位x, i)), store.GetFloat(偏好.单位键(单位y, i)), 0f);
-            var o = scene.Instantiate(template, at);
-            if (o.Get<Data_单位主属性>() is { } unit)
-                还原(unit, store, i, content);
+            还原(scene.Instantiate(template, at).Get<Data_单位主属性>()!, store, i, content);
         }
+    }
+
+    /// <summary>The kind names a loaded unit template: one of the unit prefix, with a unit record.</summary>
+    private static bool 单位模板(ContentLibrary content, string kind, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out Template? template)
+    {
+        template = null;
+        return kind.StartsWith(模板前缀, StringComparison.Ordinal)
+            && content.TryTemplate(kind, out template)
+            && template.Get<Data_单位主属性>() is not null;
     }
 
     private static void 还原(Data_单位主属性 unit, IKeyValueStore store, int i, ContentLibrary content)

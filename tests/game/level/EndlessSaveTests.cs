@@ -68,14 +68,14 @@ public sealed class EndlessSaveTests
     }
 
     [Fact]
-    public void TheRestoreCreatesOnlyKnownKindsWithinTheSavedCount()
+    public void TheRestoreCreatesOnlyKnownUnitKindsWithinTheSavedCount()
     {
         var runtime = Field();
         var prefs = runtime.Prefs;
         prefs.SetInt(偏好.无尽存档_阳光, 250);
         prefs.SetInt(偏好.无尽存档_单位数, 3);
         prefs.SetString(偏好.单位键(无尽存档.单位种类, 0), "Obj_无此物");
-        prefs.SetString(偏好.单位键(无尽存档.单位种类, 1), "");
+        prefs.SetString(偏好.单位键(无尽存档.单位种类, 1), "BT_子弹_" + 西瓜投手);
         prefs.SetString(偏好.单位键(无尽存档.单位种类, 2), "Obj_" + 西瓜投手);
         // A record left over from a longer, older save: past the count, so never read.
         prefs.SetString(偏好.单位键(无尽存档.单位种类, 3), "Obj_" + 冰西瓜投手);
@@ -85,6 +85,7 @@ public sealed class EndlessSaveTests
         runtime.Scene.FindAllWithTag(Data_单位主属性.单位标签, found);
         Assert.Equal(250f, ui.资源_阳光);
         Assert.Equal([西瓜投手], found.Select(o => o.Get<Data_单位主属性>()!.标签));
+        Assert.DoesNotContain(runtime.Scene.Objects, o => o.TemplateName == "BT_子弹_" + 西瓜投手);
     }
 
     [Fact]

@@ -93,6 +93,12 @@ public static class FieldDump
                     Reference(json, sim, item is not null && IsLink(item.GetType()) ? LinkTarget(item) : item as ILiving);
                 json.WriteEndArray();
                 break;
+            case IList list when IsNumberList(list):
+                json.WriteStartArray();
+                foreach (var item in list)
+                    Value(json, sim, item);
+                json.WriteEndArray();
+                break;
             case ICollection c:
                 json.WriteNumberValue(c.Count);
                 break;
@@ -109,6 +115,13 @@ public static class FieldDump
             return false;
         var item = t.GetGenericArguments()[0];
         return IsLink(item) || typeof(SceneObject).IsAssignableFrom(item) || typeof(Component).IsAssignableFrom(item);
+    }
+
+    /// <summary>A list of plain numbers (a wave table's counts), dumped entry by entry.</summary>
+    private static bool IsNumberList(IList list)
+    {
+        var t = list.GetType();
+        return t.IsGenericType && t.GetGenericArguments()[0] is var item && (item == typeof(int) || item == typeof(float));
     }
 
     private static bool IsLink(Type t) => t.IsGenericType && t.GetGenericTypeDefinition() == typeof(Link<>);

@@ -84,5 +84,5 @@ public sealed partial class Data_刷怪器
         }
     }
 
-    private static bool 无尽模式() => Mannger_UI管理器.GetMannger?.无尽模式() ?? false;
+    private static bool 无尽模式() => Mannger_UI管理器.GetMannger?.无尽模式 ?? false;
 }

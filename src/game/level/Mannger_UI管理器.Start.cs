@@ -9,8 +9,6 @@ public sealed partial class Mannger_UI管理器
 {
     partial void 读取暂停菜单(ref bool 打开);
 
-    partial void 读取无尽模式(ref bool 无尽);
-
     partial void 设定恢复速度(float 速度);
 
     partial void 开启刷怪器_卡牌();
@@ -26,13 +24,6 @@ public sealed partial class Mannger_UI管理器
         bool open = false;
         读取暂停菜单(ref open);
         return open;
-    }
-
-    public bool 无尽模式()
-    {
-        bool endless = false;
-        读取无尽模式(ref endless);
-        return endless;
     }
 
     /// <summary>The speed that closing the pause menu goes back to.</summary>

@@ -75,23 +75,47 @@ public sealed partial class PhysicsWorld
         }
     }
 
+    /// <summary>
+    /// The sweep reads the sorted boxes from flat arrays: the inner loop runs over every pair that overlaps in x, many
+    /// thousands a phase in a crowded field, and plain numbers in a row are far cheaper to walk than the colliders.
+    /// </summary>
+    private float[] flatMinX = [], flatMaxX = [], flatMinY = [], flatMaxY = [];
+    private int[] flatLayer = [];
+
     private void FindOverlaps()
     {
         int n = sweep.Count;
-        for (int i = 0; i < n; i++)
+        if (flatMinX.Length < n)
         {
-            var a = sweep[i];
-            if (float.IsPositiveInfinity(a.SweepMinX))
+            int size = Math.Max(n, flatMinX.Length * 2);
+            flatMinX = new float[size];
+            flatMaxX = new float[size];
+            flatMinY = new float[size];
+            flatMaxY = new float[size];
+            flatLayer = new int[size];
+        }
+        int live = 0;
+        for (; live < n; live++)
+        {
+            var c = sweep[live];
+            if (float.IsPositiveInfinity(c.SweepMinX))
                 break;
-            float right = a.SweepBox.Max.X;
-            uint meetsA = meets[a.SweepLayer];
-            for (int j = i + 1; j < n; j++)
+            flatMinX[live] = c.SweepBox.Min.X;
+            flatMaxX[live] = c.SweepBox.Max.X;
+            flatMinY[live] = c.SweepBox.Min.Y;
+            flatMaxY[live] = c.SweepBox.Max.Y;
+            flatLayer[live] = c.SweepLayer;
+        }
+        for (int i = 0; i < live; i++)
+        {
+            float right = flatMaxX[i], bottom = flatMinY[i], top = flatMaxY[i], left = flatMinX[i];
+            uint meetsA = meets[flatLayer[i]];
+            for (int j = i + 1; j < live; j++)
             {
-                var b = sweep[j];
-                if (b.SweepMinX >= right)
+                if (flatMinX[j] >= right)
                     break;
-                if ((meetsA & (1u << b.SweepLayer)) != 0 && a.SweepBox.Overlaps(b.SweepBox))
-                    Found(a, b);
+                if ((meetsA & (1u << flatLayer[j])) != 0 && bottom < flatMaxY[j] && flatMinY[j] < top && left < flatMaxX[j])
+                    Found(sweep[i], sweep[j]);
             }
         }
     }

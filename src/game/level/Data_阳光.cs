@@ -48,31 +48,12 @@ public sealed class Data_阳光 : Component
     protected override void Start() =>
         拾取物.出发(从天而降, 天降速度, 弹起速度, Runtime.Random, ref X速度, ref Y速度);
 
-    /// <summary>Collects the sun once: credits its camp and plays a pickup sound.</summary>
-    public void 拾取阳光()
-    {
-        if (拾取状态)
-            return;
-        拾取状态 = true;
-        if (Mannger_UI管理器.GetMannger is { } ui)
-            ui.增加资源(阵营, 阳光值);
-        拾取物.播放(Scene!, 音效_拾取, Runtime.Random);
-    }
+    /// <summary>Collects it once: credits its camp and plays a pickup sound.</summary>
+    public void 拾取阳光() => 拾取物.拾取(ref 拾取状态, 阵营, 阳光值, Scene!, 音效_拾取, Runtime.Random);
 
     protected override void Update()
     {
-        float dt = Runtime.Clock.DeltaTime;
-        float gs = 拾取物.游戏速度;
-        呼吸 += dt;
-        拾取物.发光(光芒.Get(), dt, gs, 呼吸);
-        if (拾取状态)
-        {
-            拾取物.飞向(Object, Mannger_UI管理器.GetMannger?.计数框(阵营), dt);
-            return;
-        }
-        if (拾取物.移动(Object, 从天而降, 尺寸, Y落点, ref X速度, ref Y速度, dt, gs))
+        if (拾取物.帧(Object, 阵营, 拾取状态, 从天而降, 尺寸, Y落点, ref X速度, ref Y速度, ref 生命周期, ref 呼吸, 光芒.Get(), 阳光内核.Get(), Runtime.Clock.DeltaTime))
             拾取阳光();
-        if (拾取物.消耗(ref 生命周期, dt, gs, 光芒.Get(), 阳光内核.Get()) && !拾取状态)
-            Object.Destroy();
     }
 }

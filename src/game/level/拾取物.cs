@@ -122,4 +122,35 @@ internal static class 拾取物
         if (音效.Count > 0)
             输出.输出_音效(scene, 音效.Pick(rng));
     }
+
+    /// <summary>Credits a pickup once to its camp's pool and plays a pickup sound; a second call does nothing.</summary>
+    public static void 拾取(ref bool 拾取状态, int 阵营, float 值, Scene scene, RandomList<AudioClip> 音效, Rng rng)
+    {
+        if (拾取状态)
+            return;
+        拾取状态 = true;
+        Mannger_UI管理器.GetMannger?.增加资源(阵营, 值);
+        播放(scene, 音效, rng);
+    }
+
+    /// <summary>
+    /// One frame of a pickup: it glows; once collected it flies to its camp's counter; otherwise it falls or jumps,
+    /// and fades, and goes when its life is out. True when it has come down where it collects itself.
+    /// </summary>
+    public static bool 帧(SceneObject 物体, int 阵营, bool 拾取状态, bool 从天而降, float 尺寸, float Y落点, ref float X速度,
+        ref float Y速度, ref float 生命周期, ref float 呼吸, SpriteRenderer? 光芒, SpriteRenderer? 内核, float dt)
+    {
+        float gs = 游戏速度;
+        呼吸 += dt;
+        发光(光芒, dt, gs, 呼吸);
+        if (拾取状态)
+        {
+            飞向(物体, Mannger_UI管理器.GetMannger?.计数框(阵营), dt);
+            return false;
+        }
+        bool landed = 移动(物体, 从天而降, 尺寸, Y落点, ref X速度, ref Y速度, dt, gs);
+        if (消耗(ref 生命周期, dt, gs, 光芒, 内核) && !landed)
+            物体.Destroy();
+        return landed;
+    }
 }

@@ -55,16 +55,16 @@ public sealed partial class Data_刷怪器
 
     /// <summary>
     /// The battle begins: the cards go live and the game runs at normal speed, unless the pause menu is open, in
-    /// which case the game stays still and the menu resumes it at normal speed when it closes.
+    /// which case the game stays still and closing the menu resumes it at normal speed.
     /// </summary>
     public void 开始()
     {
         var ui = Mannger_UI管理器.GetMannger;
         var game = Mannger_游戏管理器.GetMannger;
-        if (ui is not null && ui.暂停菜单打开())
-            ui.暂停后恢复速度(1f);
-        else if (game is not null)
+        if (game is not null && ui?.暂停菜单打开() != true)
             game.游戏属性_游戏速度 = 1f;
+        if (ui is not null)
+            ui.开始战斗 = true;
         UI_卡槽.Get()?.SetActive(true);
         ui?.开始战斗时();
     }

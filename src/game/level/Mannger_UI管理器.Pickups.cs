@@ -26,15 +26,6 @@ public sealed partial class Mannger_UI管理器
 
     private readonly List<BoxCollider> 指针下 = [];
 
-    protected override void Update()
-    {
-        行动_资源上限();
-        行动_阳光降落();
-        行动_资源显示();
-        行动_指针拾取();
-        行动_资源显示2();
-    }
-
     private void 行动_阳光降落()
     {
         float gs = Mannger_游戏管理器.GetMannger?.游戏属性_游戏速度 ?? 1f;

@@ -1,16 +1,12 @@
 namespace Hedgerow.Game;
 
 /// <summary>
-/// What the start of a battle and its victory ask of the interface manager. The card bar, the pause menu, endless
-/// mode and the end panels are their own concerns: each answers here through a partial hook, and a hook that no
+/// What the start of a battle and its victory ask of the interface manager. The card bar, endless mode and the end
+/// panels are their own concerns: each answers here through a partial hook, and a hook that no
 /// concern fills in does nothing (or answers no).
 /// </summary>
 public sealed partial class Mannger_UI管理器
 {
-    partial void 读取暂停菜单(ref bool 打开);
-
-    partial void 设定恢复速度(float 速度);
-
     partial void 开启刷怪器_卡牌();
 
     partial void 存档选中卡槽_卡牌(Data_刷怪器 刷怪器);
@@ -19,18 +15,13 @@ public sealed partial class Mannger_UI管理器
 
     partial void 胜利_结算(bool 无尽);
 
-    public bool 暂停菜单打开()
-    {
-        bool open = false;
-        读取暂停菜单(ref open);
-        return open;
-    }
-
-    /// <summary>The speed that closing the pause menu goes back to.</summary>
-    public void 暂停后恢复速度(float 速度) => 设定恢复速度(速度);
-
     /// <summary>The start button was pressed: the chooser closes and the chosen frames stop being choosable.</summary>
-    public void 开启刷怪器时() => 开启刷怪器_卡牌();
+    public void 开启刷怪器时()
+    {
+        UI_总选卡框.Get()?.SetActive(false);
+        无尽_查看按钮.Get()?.Object.SetActive(false);
+        开启刷怪器_卡牌();
+    }
 
     /// <summary>Endless mode: each chosen chooser card is saved through the spawner's <see cref="Data_刷怪器.卡槽存档"/>.</summary>
     public void 存档选中卡槽(Data_刷怪器 刷怪器) => 存档选中卡槽_卡牌(刷怪器);

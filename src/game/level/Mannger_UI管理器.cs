@@ -45,7 +45,38 @@ public sealed partial class Mannger_UI管理器 : Component
 
     public List<Link<Data_卡槽>> UI_卡牌框集2 = [];
 
+    /// <summary>The battle has begun: waves are released and the battle cards are live.</summary>
+    public bool 开始战斗;
+
     protected override void OnCreate() => GetMannger = this;
+
+    /// <summary>
+    /// The duties of every frame, in this order, from the scene's first frame and whatever the game speed; a step
+    /// of one frame sees what the earlier steps of the same frame did.
+    /// </summary>
+    protected override void Update()
+    {
+        行动_冰花检查();
+        行动_PVP分数();
+        行动_点击植物();
+        行动_资源上限();
+        行动_无尽继续按钮();
+        行动_暂停按键();
+        行动_加速图像();
+        行动_保存音量();
+        行动_沙盒面板();
+        行动_阳光降落();
+        行动_PVP计时();
+        行动_开始按钮();
+        行动_资源显示();
+        行动_指针拾取();
+        行动_资源显示2();
+    }
+
+    // The two-player flow fills these in: the score displays, and the wave counter with the two incomes.
+    partial void 行动_PVP分数();
+
+    partial void 行动_PVP计时();
 
     protected override void OnDestroy()
     {

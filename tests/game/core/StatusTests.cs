@@ -120,8 +120,8 @@ public sealed class StatusTests
     public void The_chill_makes_hits_hurt_more_while_a_frost_plant_stands_and_does_not_run_down_under_a_freeze()
     {
         var f = new RecordField();
-        var ui = f.Ui();
-        ui.状态_冰花 = true;
+        f.Ui();
+        f.Unit(-5f, 0f, camp: 1, row: 3).标签 = Mannger_UI管理器.冰花标签;
         var chilled = f.Unit();
         var frozen = f.Unit();
         f.Step();

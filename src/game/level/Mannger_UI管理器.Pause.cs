@@ -1,0 +1,92 @@
+using System.Numerics;
+using Hedgerow.Platform;
+
+namespace Hedgerow.Game;
+
+/// <summary>The pause menu with its volume slider, the pause keys, and the speed button with its picture.</summary>
+public sealed partial class Mannger_UI管理器
+{
+    /// <summary>The host hears of every opening and closing of the pause menu.</summary>
+    public const string 桥接_暂停 = "ShowPause";
+
+    public const float 快速 = 2f;
+
+    /// <summary>The speed button's picture while the game runs fast.</summary>
+    public static readonly Vector4 加速中颜色 = new(0.4f, 0.4f, 0.4f, 1f);
+
+    /// <summary>The pause menu, hidden while the game runs.</summary>
+    public Link<SceneObject> UI_暂停菜单;
+
+    /// <summary>The pause menu's effect-volume slider.</summary>
+    public Link<UiSlider> 暂停菜单_音效;
+
+    /// <summary>The speed button's picture, greyed while the game runs fast.</summary>
+    public Link<UiImage> UI_加速按钮图像;
+
+    /// <summary>Kept for the scenes that set it; the pause menu always resumes at normal speed.</summary>
+    public float 暂停菜单速度;
+
+    /// <summary>
+    /// Opens or closes the pause menu. Closing resumes at normal speed once the battle has begun (a game at double
+    /// speed comes back at 1); before that the game stays still until the battle starts.
+    /// </summary>
+    public void 打开暂停菜单()
+    {
+        if (游戏结束 || UI_暂停菜单.Get() is not { } menu)
+            return;
+        Runtime.Host.Call(桥接_暂停);
+        var game = Mannger_游戏管理器.GetMannger;
+        if (!menu.ActiveSelf)
+        {
+            if (game is not null)
+                game.游戏属性_游戏速度 = 0f;
+            menu.SetActive(true);
+            return;
+        }
+        if (开始战斗 && game is not null)
+            game.游戏属性_游戏速度 = 1f;
+        menu.SetActive(false);
+    }
+
+    /// <summary>The speed button: normal and double speed in turn, while the battle runs.</summary>
+    public void 游戏加速()
+    {
+        if (游戏结束 || Mannger_游戏管理器.GetMannger is not { 游戏属性_游戏速度: > 0f } game)
+            return;
+        game.游戏属性_游戏速度 = game.游戏属性_游戏速度 == 快速 ? 1f : 快速;
+    }
+
+    public bool 暂停菜单打开() => UI_暂停菜单.Get() is { ActiveSelf: true };
+
+    private void 行动_暂停按键()
+    {
+        var input = Runtime.Input;
+        // In two-player mode Space plants for camp 1.
+        if (input.KeyDown(Key.Escape) || (input.KeyDown(Key.Space) && !模式_PVP))
+            打开暂停菜单();
+    }
+
+    private void 行动_加速图像()
+    {
+        if (UI_加速按钮图像.Get() is not { } image)
+            return;
+        float speed = Mannger_游戏管理器.GetMannger?.游戏属性_游戏速度 ?? 1f;
+        image.Colour = speed >= 快速 ? 加速中颜色 : Vector4.One;
+    }
+
+    partial void 设置音量滑块(float volume)
+    {
+        if (暂停菜单_音效.Get() is { } slider)
+            slider.Value = volume;
+    }
+
+    /// <summary>The slider's value is the stored volume; the store is written only when it moved.</summary>
+    private void 行动_保存音量()
+    {
+        if (暂停菜单_音效.Get() is not { } slider)
+            return;
+        var prefs = Runtime.Prefs;
+        if (!prefs.HasKey(偏好.音效量) || 偏好.读音效量(prefs) != slider.Value)
+            偏好.写音效量(prefs, slider.Value);
+    }
+}

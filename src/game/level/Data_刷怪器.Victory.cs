@@ -26,9 +26,6 @@ public sealed partial class Data_刷怪器
             UI_胜利面板.Get()?.SetActive(true);
             Runtime.Prefs.SetInt(关卡进度键, Runtime.Prefs.GetInt(关卡进度键, 0) + 1);
         }
-        if (ui is null)
-            return;
-        ui.游戏结束 = true;
-        ui.胜利时(无尽模式());
+        ui?.胜利时(无尽模式());
     }
 }

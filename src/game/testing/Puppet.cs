@@ -109,7 +109,8 @@ public sealed class Puppet : Component, IFrameEventReceiver, INeedsSkeleton
     private void Stride(float pace)
     {
         var p = Object.Position;
-        float facing = MathF.Sign(Object.LocalScale.X);
+        // A unit walks where its record heads; scenery walks where it faces.
+        float facing = record is { 判断_前进方向: not 0f } r ? MathF.Sign(r.判断_前进方向) : MathF.Sign(Object.LocalScale.X);
         p.X += facing * Gait * pace * Runtime.Clock.DeltaTime;
         if (facing < 0f ? p.X < WalkOffAt : p.X > WalkOffAt)
             p.X = WalkOnAt;

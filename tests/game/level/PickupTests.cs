@@ -112,6 +112,7 @@ public sealed class PickupTests
         var runtime = EffectsFixture.NewRuntime();
         var scene = runtime.NewScene();
         scene.Create("摄像机").Add<Camera>();
+        EffectsFixture.Manager(scene, 1f);
         var ui = scene.Create("界面管理器").Add<Mannger_UI管理器>();
         ui.UI_阳光框 = new Link<UiText>(Counter(scene, "阳光框", new UiBox(20, 20, 80, 40)));
         ui.UI_阳光框2 = new Link<UiText>(Counter(scene, "阳光框2", new UiBox(1180, 20, 80, 40)));

@@ -54,6 +54,8 @@ public sealed class GameDescriber : ISimDescriber
                 continue;
             if (o.Get<Data_单位主属性>() is { } unit)
                 Unit(json, sim, game, unit);
+            else if (o.Get<Data_子弹主属性>() is { } bullet)
+                BulletDump.Write(json, sim, bullet);
             else if ((sim.IdOf(o) is not null || IsPickup(o)) && Behaviour(o) is { } piece)
                 Piece(json, sim, piece);
         }

@@ -1,0 +1,142 @@
+using System.Numerics;
+using Hedgerow.Platform;
+
+namespace Hedgerow.Game;
+
+/// <summary>
+/// The flight every straight bullet shares: it moves on each fixed step at the game speed, stretches its box back over
+/// the distance flown, and plays its death where it stands once its hits are used up. Each kind's template says how its
+/// flight differs (animations, death, which units it can touch, its damage types); a kind with a rule of its own puts
+/// that rule beside this component, and this component hands every contact to it.
+/// </summary>
+public sealed partial class 子弹_直线飞行 : Component, ITriggerReceiver
+{
+    public const string 结束事件 = "DEATH";
+
+    /// <summary>Above the bullet's height it draws over the units of its row.</summary>
+    public const int 层偏移 = Data_单位主属性.层偏移_飞行物;
+
+    private const float 满圈 = 360f;
+
+    /// <summary>Played at start-up with its own repeat count.</summary>
+    public string 飞行动画 = "zd_stand";
+
+    /// <summary>Played once the hits are used up; its "DEATH" removes the bullet.</summary>
+    public string 死亡动画 = "zd_death";
+
+    /// <summary>The death animation's time scale; it runs on real time, so a pause does not hold it.</summary>
+    public float 死亡速度 = 1.5f;
+
+    /// <summary>The dying skeleton is turned by a random angle.</summary>
+    public bool 死亡转向 = true;
+
+    /// <summary>No death animation: the bullet is gone in the step that finds it dead.</summary>
+    public bool 死后即毁;
+
+    /// <summary>The collision types the bullet can hit (its mask).</summary>
+    public List<单位_碰撞类型> 目标类型 = [单位_碰撞类型.地面, 单位_碰撞类型.低空];
+
+    /// <summary>The damage triple of an ordinary hit.</summary>
+    public 伤害_攻击类型 攻击类型 = 伤害_攻击类型.钝伤;
+
+    public 伤害_属性类型 属性类型 = 伤害_属性类型.物理;
+
+    public 伤害_弹药类型 弹药类型 = 伤害_弹药类型.直线弹药;
+
+    /// <summary>One of these plays for every unit hit.</summary>
+    public RandomList<AudioClip> 音效_攻击 = [];
+
+    /// <summary>Set once the death has begun, so that it begins only once.</summary>
+    public bool 命中;
+
+    private Data_子弹主属性 record = null!;
+    private I子弹规则? rule;
+    private float boxOffsetX;
+
+    /// <summary>The bullet's record.</summary>
+    public Data_子弹主属性 Data_主属性 => record;
+
+    protected override void Start()
+    {
+        record = Object.Get<Data_子弹主属性>() ?? throw new InvalidOperationException($"{Object} has no bullet record");
+        record.Data_Arm ??= Object.GetInChildren<Armature>();
+        rule = Object.Get<I子弹规则>();
+        if (record.Data_Col is { } box)
+            boxOffsetX = box.Offset.X;
+        if (record.Data_Arm is { } arm && arm.HasAnimation(飞行动画))
+            arm.Play(飞行动画);
+        FixedUpdate();
+    }
+
+    protected override void FixedUpdate()
+    {
+        var arm = record.Data_Arm;
+        if (arm is not null)
+        {
+            arm.Object.LocalPosition = new Vector3(0f, record.判断_高度, 0f);
+            arm.SortingOrder = Data_单位主属性.排序层(Object.Position.Y, 层偏移);
+        }
+        if (record.存活)
+        {
+            float step = record.移动_移动速度 * Runtime.Clock.FixedDeltaTime * Data_子弹主属性.游戏速度;
+            var p = Object.Position;
+            Object.Position = new Vector3(p.X + record.移动_方向.X * step, p.Y + record.移动_方向.Y * step, p.Z);
+        }
+        拉伸碰撞箱();
+        if (!record.存活 && !命中)
+            死亡();
+    }
+
+    /// <summary>
+    /// The box reaches back to where the bullet stood at the last step, so that a fast bullet cannot pass a thin unit
+    /// between two steps. The box lives in the bullet's own axes, so the world distance is divided by the bullet's
+    /// scale: a shrunken bullet still covers all the ground it flew over.
+    /// </summary>
+    private void 拉伸碰撞箱()
+    {
+        float x = Object.Position.X;
+        if (record.Data_Col is { } box)
+        {
+            float scale = MathF.Abs(Object.Scale.X);
+            float d = MathF.Abs(x - record.碰撞_碰撞箱上位置) / (scale > 0f ? scale : 1f);
+            box.Size = new Vector2(d + record.碰撞_碰撞箱厚度, box.Size.Y);
+            box.Offset = new Vector2(boxOffsetX - d / 2f, box.Offset.Y);
+        }
+        record.碰撞_碰撞箱上位置 = x;
+    }
+
+    private void 死亡()
+    {
+        命中 = true;
+        if (死后即毁)
+        {
+            Object.Destroy();
+            return;
+        }
+        if (record.Data_Arm is not { } arm)
+            return;
+        arm.Play(死亡动画);
+        arm.TimeScale = 死亡速度;
+        if (死亡转向)
+            arm.Object.LocalRotation = Runtime.Random.Range(0f, 满圈);
+    }
+
+    public void OnTriggerEnter(BoxCollider own, BoxCollider other)
+    {
+        if (!record.存活 || !other.Object.TryGet<Data_单位主属性>(out var unit))
+            return;
+        if (rule is not null)
+            rule.接触(this, unit);
+        else if (判断_目标判断(unit))
+            普通命中(unit);
+    }
+
+    public void OnTriggerExit(BoxCollider own, BoxCollider other) { }
+
+    /// <summary>The skeleton's frame events, passed up from its child object: "DEATH" removes the bullet.</summary>
+    public void 响应_事件响应(string type, in FrameEvent e)
+    {
+        if (type == FrameEvent.FrameEventType && e.Name == 结束事件)
+            Object.Destroy();
+    }
+}

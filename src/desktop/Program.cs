@@ -59,7 +59,7 @@ internal static class Program
         };
 
         IFaultLog faults = new FileFaultLog(data);
-        var runtime = new Runtime(new RuntimeServices { Content = content, Audio = audio, Prefs = store })
+        var runtime = new Runtime(new RuntimeServices { Content = content, Audio = audio, Prefs = store, Host = new DesktopHostBridge(notices) })
         {
             OnFault = (where, e) =>
             {

@@ -15,11 +15,13 @@ public sealed partial class Mannger_UI管理器
 
     partial void 胜利_结算(bool 无尽);
 
-    /// <summary>The start button was pressed: the chooser closes and the chosen frames stop being choosable.</summary>
+    /// <summary>The start button was pressed: the chooser and the street preview go, the chosen frames stop being choosable.</summary>
     public void 开启刷怪器时()
     {
         UI_总选卡框.Get()?.SetActive(false);
         无尽_查看按钮.Get()?.Object.SetActive(false);
+        // The walkers that loitered in the street are about to come for real.
+        UI_僵尸预览.Get()?.SetActive(false);
         开启刷怪器_卡牌();
     }
 

@@ -1,59 +1,14 @@
-using Hedgerow.Platform;
-
 namespace Hedgerow.Game;
 
 /// <summary>
 /// A sun on the field. The sky drops it from above the lawn, a sun plant pops it out; it credits its camp when it is
 /// collected (by the pointer passing over it, or by itself when a popped sun lands) and flies to that camp's counter.
-/// Its creator writes <see cref="阳光值"/>, <see cref="Y落点"/>, <see cref="尺寸"/>, <see cref="阵营"/> and, for the sky,
-/// <see cref="从天而降"/>.
+/// Its creator also writes <see cref="阵营"/>.
 /// </summary>
-public sealed class Data_阳光 : Component
+public sealed class Data_阳光 : 拾取物
 {
-    /// <summary>Collected: flying to the counter.</summary>
-    public bool 拾取状态;
-
-    public int 阳光值;
-
-    /// <summary>The producer's size; it scales the motion.</summary>
-    public float 尺寸 = 1f;
-
-    public float X速度;
-    public float Y速度;
-
-    /// <summary>Ground height, world units.</summary>
-    public float Y落点;
-
-    public float 生命周期 = 拾取物.初始寿命;
-
-    public bool 从天而降;
-
     /// <summary>Camp 1 is credited to the sun pool, any other camp to the brain pool.</summary>
     public int 阵营 = 1;
 
-    /// <summary>How fast a sky sun sinks, world units a game second; it must land well before it starts to fade.</summary>
-    public float 天降速度 = 3.5f;
-
-    /// <summary>How fast a popped sun jumps up at first.</summary>
-    public float 弹起速度 = 8f;
-
-    public RandomList<AudioClip> 音效_拾取 = [];
-
-    public Link<SpriteRenderer> 光芒;
-
-    public Link<SpriteRenderer> 阳光内核;
-
-    private float 呼吸;
-
-    protected override void Start() =>
-        拾取物.出发(从天而降, 天降速度, 弹起速度, Runtime.Random, ref X速度, ref Y速度);
-
-    /// <summary>Collects it once: credits its camp and plays a pickup sound.</summary>
-    public void 拾取阳光() => 拾取物.拾取(ref 拾取状态, 阵营, 阳光值, Scene!, 音效_拾取, Runtime.Random);
-
-    protected override void Update()
-    {
-        if (拾取物.帧(Object, 阵营, 拾取状态, 从天而降, 尺寸, Y落点, ref X速度, ref Y速度, ref 生命周期, ref 呼吸, 光芒.Get(), 阳光内核.Get(), Runtime.Clock.DeltaTime))
-            拾取阳光();
-    }
+    protected override int 入账阵营 => 阵营;
 }

@@ -59,8 +59,7 @@ public sealed partial class Mannger_UI管理器
             var o = c.Object;
             if (o.Tag != 拾取物.标签)
                 continue;
-            o.Get<Data_阳光>()?.拾取阳光();
-            o.Get<Data_脑子>()?.拾取阳光();
+            o.Get<拾取物>()?.拾取阳光();
         }
     }
 }

@@ -12,6 +12,7 @@ public sealed class BAI_小弟芽子弹ai : Component
 {
     public const float 重力 = 30f;
     public const float 秒数 = 5f;
+    public const string 状态名 = "小弟芽BUFF";
 
     public RandomList<AudioClip> 音效_攻击 = [];
 
@@ -79,8 +80,13 @@ public sealed class BAI_小弟芽子弹ai : Component
     {
         命中 = true;
         输出.输出_音效(Scene!, 音效_攻击.Pick(Runtime.Random));
-        if (record.判断_当前目标.TryGet(out var target) && 判断_目标判断_碰撞(target) && 物体_BUFF is not null)
-            TX_状态Buff.挂上(物体_BUFF, target, target.判断_身高 * target.属性修正_尺寸, 秒数);
+        if (record.判断_当前目标.TryGet(out var target) && 判断_目标判断_碰撞(target))
+        {
+            if (物体_BUFF is not null)
+                TX_状态Buff.挂上(物体_BUFF, target, target.判断_身高 * target.属性修正_尺寸, 秒数);
+            else
+                输出.输出_状态(target.Object, 状态名, 秒数);
+        }
         if (物体_特效 is not null)
             Scene!.Instantiate(物体_特效, Object.Position);
         Object.Destroy();

@@ -137,6 +137,12 @@ public sealed class SimScriptTests
                 Assert.True(found.ValueKind == JsonValueKind.Null, $"{where}: expected null, got {found}");
                 return;
         }
+        if (expected.StartsWith('['))
+        {
+            // A whole list, written as the dump writes it: ["a","b"], or [] for none.
+            Assert.True(found.ValueKind == JsonValueKind.Array && found.GetRawText() == expected, $"{where}: expected {expected}, got {found}");
+            return;
+        }
         if (expected.StartsWith('"'))
         {
             Assert.True(found.ValueKind == JsonValueKind.String && found.GetString() == expected.Trim('"'), $"{where}: expected {expected}, got {found}");

@@ -5,7 +5,7 @@ namespace Hedgerow.Tools;
 
 /// <summary>
 /// A bullet in the dump, spawned or not (a fire bullet is made by the pea it replaces): shaped like a unit, its
-/// template's name as its label, its record's fields, its flight under "ai" and its kind's rule under "rule".
+/// template's name as its label, its record's fields, its flight (straight or lobbed) under "ai" and its kind's rule under "rule".
 /// </summary>
 public static class BulletDump
 {
@@ -33,12 +33,12 @@ public static class BulletDump
         }
         FieldDump.Members(json, sim, bullet);
         json.WritePropertyName("ai");
-        if (o.Get<子弹_直线飞行>() is { } flight)
+        if (Flight(o) is { } flight)
             FieldDump.Object(json, sim, flight);
         else
             json.WriteNullValue();
         json.WritePropertyName("rule");
-        if (o.Get<I子弹规则>() is Component rule)
+        if ((o.Get<I子弹规则>() as Component ?? o.Get<I抛物规则>() as Component) is { } rule)
             FieldDump.Object(json, sim, rule);
         else
             json.WriteNullValue();
@@ -46,4 +46,7 @@ public static class BulletDump
         json.WriteString("animation", armature?.CurrentAnimation);
         json.WriteEndObject();
     }
+
+    /// <summary>The component that flies the bullet: the straight flight, a lob's arc, or a kind that flies itself.</summary>
+    private static Component? Flight(SceneObject o) => o.Get<I子弹事件>() as Component ?? o.Get<BAI_小弟芽子弹ai>();
 }

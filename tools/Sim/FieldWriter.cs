@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using System.Reflection;
 
 namespace Hedgerow.Tools;
@@ -140,6 +141,10 @@ public static class FieldWriter
             return library.TryTemplate(v.Text, out var template) ? template : throw new ToolFailure($"no template named \"{v.Text}\"");
         if (t == typeof(Sprite) && v.Kind == LiteralKind.Text)
             return Sprite.Parse(v.Text);
+        if (t == typeof(Vector2) && v.Kind == LiteralKind.Text)
+            return ParseVector(v.Text);
+        if (v.Kind == LiteralKind.Text && t.IsGenericType && t.GetGenericTypeDefinition() == typeof(List<>))
+            return ParseList(v.Text, t, resolve, library);
         if (v.Kind == LiteralKind.Ref)
         {
             var target = isLink ? t.GetGenericArguments()[0] : t;
@@ -151,6 +156,27 @@ public static class FieldWriter
             }
         }
         throw new ToolFailure($"{v} does not fit a field of type {Describe(type)}");
+    }
+
+    /// <summary>"x y": a point or a direction.</summary>
+    private static Vector2 ParseVector(string text)
+    {
+        var parts = text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        if (parts.Length != 2
+            || !float.TryParse(parts[0], NumberStyles.Float, CultureInfo.InvariantCulture, out float x)
+            || !float.TryParse(parts[1], NumberStyles.Float, CultureInfo.InvariantCulture, out float y))
+            throw new ToolFailure($"\"{text}\" is not a vector \"x y\"");
+        return new Vector2(x, y);
+    }
+
+    /// <summary>"@a @b": a list of references, each written as a single value would be.</summary>
+    private static object ParseList(string text, Type listType, Func<Literal, SceneObject?> resolve, ContentLibrary library)
+    {
+        var element = listType.GetGenericArguments()[0];
+        var list = (System.Collections.IList)Activator.CreateInstance(listType)!;
+        foreach (var word in text.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            list.Add(Convert(Literal.Parse(word), element, resolve, library));
+        return list;
     }
 
     private static Component? ComponentOf(SceneObject o, Type type)

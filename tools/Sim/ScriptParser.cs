@@ -102,6 +102,9 @@ public static class ScriptParser
                 return new StatusStep(number, Target(w[1]), Name(w[2]), (float)Number(w[3], "a time"));
             case "hit" or "armour":
                 return Hit(w, number, verb == "armour");
+            case "destroy":
+                Arity(w, 1, "destroy TARGET");
+                return new DestroyStep(number, Target(w[1]));
             case "speed":
                 {
                     Arity(w, 1, "speed N");

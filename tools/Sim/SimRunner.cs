@@ -129,6 +129,9 @@ public sealed class SimRunner
             case SpeedStep s:
                 battle.Speed(Sim, s.Speed);
                 break;
+            case DestroyStep d:
+                Target(d.Target).Destroy();
+                break;
             default:
                 throw new ToolFailure($"no way to run {step.GetType().Name}");
         }

@@ -43,6 +43,9 @@ public sealed record HitStep(int Line, SimRef Target, float Amount, IReadOnlyLis
 
 public sealed record SpeedStep(int Line, float Speed) : SimStep(Line);
 
+/// <summary>Asks for an object's destruction, carried out at the end of the next frame, as the game's own would be.</summary>
+public sealed record DestroyStep(int Line, SimRef Target) : SimStep(Line);
+
 /// <summary>field=value, with the value typed by its spelling.</summary>
 public sealed record Assignment(string Field, Literal Value)
 {

@@ -10,7 +10,7 @@ public sealed class 子弹_事件转发 : Component, IFrameEventReceiver
 {
     public void OnFrameEvent(Armature armature, in FrameEvent e)
     {
-        if (Object.Parent?.Get<子弹_直线飞行>() is { } flight)
+        if (Object.Parent?.Get<I子弹事件>() is { } flight)
             flight.响应_事件响应(e.Type, e);
     }
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Hedgerow.Platform;
 
 namespace Hedgerow.Game;
@@ -9,7 +8,7 @@ namespace Hedgerow.Game;
 /// flight differs (animations, death, which units it can touch, its damage types); a kind with a rule of its own puts
 /// that rule beside this component, and this component hands every contact to it.
 /// </summary>
-public sealed partial class 子弹_直线飞行 : Component, ITriggerReceiver
+public sealed partial class 子弹_直线飞行 : Component, ITriggerReceiver, I子弹事件
 {
     public const string 结束事件 = "DEATH";
 
@@ -70,39 +69,12 @@ public sealed partial class 子弹_直线飞行 : Component, ITriggerReceiver
 
     protected override void FixedUpdate()
     {
-        var arm = record.Data_Arm;
-        if (arm is not null)
-        {
-            arm.Object.LocalPosition = new Vector3(0f, record.判断_高度, 0f);
-            arm.SortingOrder = Data_单位主属性.排序层(Object.Position.Y, 层偏移);
-        }
+        record.摆放骨架(层偏移);
         if (record.存活)
-        {
-            float step = record.移动_移动速度 * Runtime.Clock.FixedDeltaTime * Data_子弹主属性.游戏速度;
-            var p = Object.Position;
-            Object.Position = new Vector3(p.X + record.移动_方向.X * step, p.Y + record.移动_方向.Y * step, p.Z);
-        }
-        拉伸碰撞箱();
+            record.前进();
+        record.拉伸碰撞箱(boxOffsetX);
         if (!record.存活 && !命中)
             死亡();
-    }
-
-    /// <summary>
-    /// The box reaches back to where the bullet stood at the last step, so that a fast bullet cannot pass a thin unit
-    /// between two steps. The box lives in the bullet's own axes, so the world distance is divided by the bullet's
-    /// scale: a shrunken bullet still covers all the ground it flew over.
-    /// </summary>
-    private void 拉伸碰撞箱()
-    {
-        float x = Object.Position.X;
-        if (record.Data_Col is { } box)
-        {
-            float scale = MathF.Abs(Object.Scale.X);
-            float d = MathF.Abs(x - record.碰撞_碰撞箱上位置) / (scale > 0f ? scale : 1f);
-            box.Size = new Vector2(d + record.碰撞_碰撞箱厚度, box.Size.Y);
-            box.Offset = new Vector2(boxOffsetX - d / 2f, box.Offset.Y);
-        }
-        record.碰撞_碰撞箱上位置 = x;
     }
 
     private void 死亡()

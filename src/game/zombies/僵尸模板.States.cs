@@ -11,9 +11,8 @@ public abstract partial class 僵尸模板
     protected virtual void 行动_状态机()
     {
         var r = 记录;
-        if (r.判断_当前目标.TryGet(out var held) && !判断_目标判断(held))
-            r.判断_当前目标 = default;
-        else if (!r.判断_当前目标.Exists)
+        // A target that is gone, or no longer passes, is let go; the scan may find another.
+        if (!r.判断_当前目标.TryGet(out var held) || !判断_目标判断(held))
             r.判断_当前目标 = default;
 
         string? s = 原状态(r.状态机_状态);

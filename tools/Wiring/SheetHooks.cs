@@ -16,8 +16,9 @@ public static class SheetHooks
         return units;
     }
 
-    /// <summary>The unit's label as its record names it; its template's name until then.</summary>
-    public static string LabelOf(Template template) => template.Name;
+    /// <summary>The unit's label as its record names it; its template's name when it has none.</summary>
+    public static string LabelOf(Template template) =>
+        template.Root.Get<Hedgerow.Game.Data_单位主属性>()?.标签 is { Length: > 0 } label ? label : template.Name;
 
     /// <summary>The unit with the label, or a template of that name.</summary>
     public static Template? Find(ContentLibrary library, string label)

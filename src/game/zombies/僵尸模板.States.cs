@@ -1,0 +1,71 @@
+using Hedgerow.Platform;
+
+namespace Hedgerow.Game;
+
+/// <summary>The state machine and the bite.</summary>
+public abstract partial class 僵尸模板
+{
+    /// <summary>The plain state a kind's own variant stands for ("walk" for a door carrier's "walk_zl").</summary>
+    protected virtual string? 原状态(string? state) => 门原状态(state);
+
+    protected virtual void 行动_状态机()
+    {
+        var r = 记录;
+        // A target that is gone, or no longer passes, is let go; the scan may find another.
+        if (!r.判断_当前目标.TryGet(out var held) || !判断_目标判断(held))
+            r.判断_当前目标 = default;
+
+        string? s = 原状态(r.状态机_状态);
+        if (!r.特征_无法攻击 && s is 站立 or 行走)
+            状态改变_攻击();
+        if (!r.特征_无法移动 && s == 站立)
+            状态改变_移动();
+        if (s != 行走)
+            移动速率 = 0f;
+
+        float gs = 游戏速度;
+        switch (原状态(r.状态机_状态))
+        {
+            case 行走:
+                if (r.特征_无法移动 || (r.特征_无法攻击 && r.判断_当前目标.Exists))
+                {
+                    r.状态机_状态 = 站立;
+                    break;
+                }
+                var p = Object.Position;
+                p.X += r.判断_当前方向 * r.移动_移动速度 * 移动速率 * r.属性修正_移动速度 * r.属性修正_全局速度 * 帧时间 * gs;
+                Object.Position = p;
+                break;
+            case 攻击:
+                if (r.特征_无法攻击 || !r.判断_当前目标.Exists)
+                    r.状态机_状态 = 站立;
+                else if (r.生命值_临界状态 <= 1)
+                    啃食(gs);
+                break;
+        }
+    }
+
+    public void 状态改变_攻击()
+    {
+        if (记录.判断_当前目标.Exists)
+            记录.状态机_状态 = 攻击;
+    }
+
+    public void 状态改变_移动()
+    {
+        if (!记录.判断_当前目标.Exists)
+            记录.状态机_状态 = 行走;
+    }
+
+    /// <summary>A bite every frame, scaled by the frame's game time, so its damage is per second.</summary>
+    private void 啃食(float gs)
+    {
+        var r = 记录;
+        if (!r.判断_当前目标.TryGet(out var target))
+            return;
+        float damage = r.攻击_伤害值 * 帧时间 * gs * r.属性修正_全局速度 * r.属性修正_攻击速度 * r.属性修正_伤害值;
+        输出.输出_伤害(Object, target.Object, damage, 伤害_攻击类型.切割, 伤害_属性类型.物理, 伤害_弹药类型.啃食近战, false);
+        if (target.生命值_当前值 <= 0)
+            播放(音效_吞噬);
+    }
+}

@@ -1,0 +1,92 @@
+using Hedgerow.Platform;
+
+namespace Hedgerow.Game;
+
+/// <summary>
+/// What every walking zombie does, written once: it scans its row for the nearest enemy ahead, walks while it has none
+/// and bites it every frame while it has one, loses its arm half-way to its critical health and its head at it, then
+/// drains and dies on its death animation. A kind says only how it differs, through the hooks below; no kind derives
+/// from another.
+/// </summary>
+public abstract partial class 僵尸模板 : Component, IFrameEventReceiver, IReceive<事件响应_伤害>
+{
+    public const string 站立 = "stand";
+    public const string 行走 = "walk";
+    public const string 攻击 = "attack";
+    public const string 死亡 = "death";
+
+    /// <summary>The unit record on the same object.</summary>
+    public Data_单位主属性? Data_主属性;
+
+    public Template? 掉落物_胳膊;
+
+    public Template? 掉落物_头部;
+
+    /// <summary>Plays on an "ATTACK" frame against an ordinary target.</summary>
+    public RandomList<AudioClip> 音效_攻击 = [];
+
+    /// <summary>Plays on an "ATTACK" frame against an obstacle.</summary>
+    public RandomList<AudioClip> 音效_攻击障碍 = [];
+
+    /// <summary>Plays when a bite leaves its target at 0 health or less.</summary>
+    public RandomList<AudioClip> 音效_吞噬 = [];
+
+    /// <summary>Plays when the arm, the head or the armour comes off.</summary>
+    public RandomList<AudioClip> 音效_断肢 = [];
+
+    /// <summary>Plays on "DEATH_SOUND".</summary>
+    public RandomList<AudioClip> 音效_倒地 = [];
+
+    /// <summary>The state whose animation was last started.</summary>
+    public string 状态机_当前动画 = "";
+
+    /// <summary>The gait factor the walk's frame events set; 0 while the feet are planted mid-stride.</summary>
+    public float 移动速率;
+
+    /// <summary>The record; found on start when the template data leaves it out.</summary>
+    protected Data_单位主属性 记录 => Data_主属性!;
+
+    protected static float 游戏速度 => Mannger_游戏管理器.GetMannger?.游戏属性_游戏速度 ?? 1f;
+
+    protected float 帧时间 => Runtime.Clock.DeltaTime;
+
+    protected override void Start()
+    {
+        Data_主属性 ??= Object.Get<Data_单位主属性>();
+        if (Data_主属性 is null)
+            throw new InvalidOperationException($"{Object} is a zombie without a unit record");
+        Data_主属性.Data_Arm ??= Object.GetInChildren<Armature>();
+        if (Mannger_游戏管理器.GetMannger is { } game)
+            game.开始目标扫描(this, 行动_目标集判断);
+        记录.状态机_状态 = 站立;
+        每帧();
+    }
+
+    protected override void Update() => 每帧();
+
+    private void 每帧()
+    {
+        行动_生命值检测();
+        行动_状态机();
+        行动_动画更新();
+        行动_层更新();
+    }
+
+    public void OnFrameEvent(Armature armature, in FrameEvent e)
+    {
+        if (e.Type == FrameEvent.FrameEventType)
+            响应_事件响应(e.Type, e);
+    }
+
+    public void Receive(in 事件响应_伤害 hit) => 受击(hit);
+
+    /// <summary>A kind's own look at a hit as it arrives (a clank); the record has already taken it.</summary>
+    protected virtual void 受击(in 事件响应_伤害 hit) => 防具叮当(hit);
+
+    /// <summary>Plays one clip of a list, when it has any.</summary>
+    protected void 播放(RandomList<AudioClip> clips)
+    {
+        if (clips.Count > 0)
+            输出.输出_音效(Scene!, clips.Pick(Runtime.Random));
+    }
+}

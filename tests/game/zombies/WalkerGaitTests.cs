@@ -1,0 +1,81 @@
+using System.Numerics;
+using Hedgerow.Game;
+using Hedgerow.Platform;
+
+namespace Hedgerow.Tests;
+
+/// <summary>
+/// Feet do not slide: through a walk, the ankle of whichever foot carries the weight stays where it was put down,
+/// while the game moves the walker at its gait. Each walk plants the far foot in its first step and the near foot in
+/// its second, the events marking where the push gives way to the drag.
+/// </summary>
+public sealed class WalkerGaitTests
+{
+    /// <summary>How far a planted ankle may wander in one step, in world units: the per-frame jitter of the animation's pace adds up to about a hundredth.</summary>
+    private const float Slack = 0.03f;
+
+    /// <summary>Frames near a change of foot, when the weight passes over, are not held to it.</summary>
+    private const float Handover = 0.06f;
+
+    [Theory]
+    [InlineData("Obj_普通僵尸", "walk0")]
+    [InlineData("Obj_普通小鬼", "walk0")]
+    [InlineData("Obj_路障僵尸", "walk0")]
+    [InlineData("Obj_铁桶僵尸", "walk0")]
+    [InlineData("Obj_橄榄球僵尸", "walk0")]
+    [InlineData("Obj_铁栅门僵尸", "walk_zl0")]
+    [InlineData("Obj_玻璃门僵尸", "walk_zl0")]
+    public void A_planted_foot_stays_where_it_was_put_down(string template, string walk)
+    {
+        var runtime = EffectsFixture.NewRuntime();
+        var scene = runtime.NewScene();
+        EffectsFixture.Manager(scene, 1f);
+        var o = scene.Instantiate(EffectsFixture.Content.Template(template), new Vector3(8f, 0f, 0f));
+        EffectsFixture.Frames(runtime, 90);
+        var arm = o.GetInChildren<Armature>()!;
+        Assert.Equal(walk, arm.CurrentAnimation);
+
+        var skeleton = arm.Skeleton!;
+        float step = skeleton.Animation(walk)!.Duration / 2f;
+        var far = Ankle(skeleton, "far-foot");
+        var near = Ankle(skeleton, "near-foot");
+        float start = o.Position.X;
+        float? heldAt = null;
+        bool farPlanted = false;
+        float worst = 0f;
+        for (int frame = 0; frame < 240; frame++)
+        {
+            runtime.Step();
+            float t = arm.CurrentTime;
+            bool planting = t < step;
+            float intoStep = planting ? t : t - step;
+            if (planting != farPlanted || intoStep < Handover || intoStep > step - Handover)
+            {
+                farPlanted = planting;
+                heldAt = null;
+                continue;
+            }
+            var list = new DrawList();
+            arm.Draw(list);
+            float x = Vector2.Transform(planting ? far.Point : near.Point, list.Items[planting ? far.Slot : near.Slot].Transform).X;
+            heldAt ??= x;
+            worst = MathF.Max(worst, MathF.Abs(x - heldAt.Value));
+        }
+        Assert.True(start - o.Position.X > 1f, $"{template} walked only {start - o.Position.X}");
+        Assert.True(worst < Slack, $"{template}: a planted ankle slid {worst} world units");
+    }
+
+    /// <summary>The ankle in the art's px and the slot's place among the drawn slots (every slot shows while walking).</summary>
+    private static (Vector2 Point, int Slot) Ankle(SkeletonData skeleton, string slot)
+    {
+        int index = skeleton.Slots.FindIndex(s => s.Name == slot);
+        var at = skeleton.Origin;
+        for (var bone = skeleton.Slots[index].Bone; bone is not null;)
+        {
+            var b = skeleton.Bones.Find(x => x.Name == bone)!;
+            at += new Vector2(b.X, b.Y);
+            bone = b.Parent;
+        }
+        return (at, index);
+    }
+}

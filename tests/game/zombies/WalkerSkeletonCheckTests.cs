@@ -1,0 +1,40 @@
+using Hedgerow.Game;
+using Hedgerow.Platform;
+
+namespace Hedgerow.Tests;
+
+public sealed class WalkerSkeletonCheckTests
+{
+    private static string Fixture(string name)
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        {
+            var candidate = Path.Combine(dir.FullName, "tests", "game", "zombies", "fixtures", name);
+            if (Directory.Exists(candidate))
+                return candidate;
+        }
+        throw new DirectoryNotFoundException($"fixture {name} not found above the test binaries");
+    }
+
+    [Fact]
+    public void The_check_rejects_a_walker_whose_skeleton_lacks_what_the_walk_the_bite_the_fall_or_the_door_need()
+    {
+        // The fixture's walkers carry no sounds; only what the skeletons lack is asked about here.
+        var faults = GameContent.Check(Fixture("lacking"))
+            .Where(f => f.Reason.Contains("its skeleton", StringComparison.Ordinal))
+            .Select(f => $"{Path.GetFileName(f.File)}:{f.Line}: {f.Reason}")
+            .Order(StringComparer.Ordinal)
+            .ToList();
+        Assert.Equal(
+            [
+                "walkers.yaml:15: AI_铁栅门僵尸ai on \"Obj_无门\": its skeleton has no animation \"attack_zl0\"",
+                "walkers.yaml:15: AI_铁栅门僵尸ai on \"Obj_无门\": its skeleton has no animation \"stand_zl0\"",
+                "walkers.yaml:15: AI_铁栅门僵尸ai on \"Obj_无门\": its skeleton has no animation \"walk_zl0\"",
+                "walkers.yaml:15: AI_铁栅门僵尸ai on \"Obj_无门\": its skeleton has no slot \"铁栅门\"",
+                "walkers.yaml:6: AI_普通僵尸ai on \"Obj_缺嘴\": its skeleton has animation \"death0\": event \"DEATH\" fires before \"DEATH_SOUND\"",
+                "walkers.yaml:6: AI_普通僵尸ai on \"Obj_缺嘴\": its skeleton has animation \"walk0\": no event \"WALK2\"",
+                "walkers.yaml:6: AI_普通僵尸ai on \"Obj_缺嘴\": its skeleton has no slot \"嘴\"",
+            ],
+            faults);
+    }
+}

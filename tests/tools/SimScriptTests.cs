@@ -73,14 +73,41 @@ public sealed class SimScriptTests
             Assert.True(dump >= 1 && dump <= dumps.Count, $"{where}: the script printed {dumps.Count} dumps, not {dump}");
             if (parts[2] == "absent")
             {
-                int dot = parts[1].LastIndexOf('.');
-                var parent = dot < 0 ? dumps[dump - 1] : Walk(dumps[dump - 1], parts[1][..dot], where);
-                Assert.False(parent.TryGetProperty(parts[1][(dot + 1)..], out _), $"{where}: {parts[1]} is there");
+                AssertAbsent(dumps[dump - 1], parts[1], where);
                 continue;
             }
             var found = Walk(dumps[dump - 1], parts[1], where);
             AssertValue(found, parts[2], where);
         }
+    }
+
+    /// <summary>
+    /// The path's last step finds nothing: no such property, a list shorter than the index, or no entry that the
+    /// selector picks. Every step before it must exist.
+    /// </summary>
+    private static void AssertAbsent(JsonElement dump, string path, string where)
+    {
+        int dot = path.LastIndexOf('.', path.EndsWith(']') ? path.LastIndexOf('[') : path.Length - 1);
+        var parent = dot < 0 ? dump : Walk(dump, path[..dot], where);
+        string last = path[(dot + 1)..];
+        int open = last.IndexOf('[');
+        if (open < 0)
+        {
+            Assert.False(parent.TryGetProperty(last, out _), $"{where}: {path} is there");
+            return;
+        }
+        var list = open == 0 ? parent : parent.TryGetProperty(last[..open], out var l) ? l : default;
+        if (list.ValueKind != JsonValueKind.Array)
+            return;
+        string key = last[(open + 1)..^1];
+        if (int.TryParse(key, NumberStyles.Integer, CultureInfo.InvariantCulture, out int index))
+        {
+            Assert.True(index >= list.GetArrayLength(), $"{where}: {path} is there");
+            return;
+        }
+        int eq = key.IndexOf('=');
+        var (field, value) = eq < 0 ? ("id", key) : (key[..eq], key[(eq + 1)..]);
+        Assert.False(list.EnumerateArray().Any(e => e.TryGetProperty(field, out var f) && Holds(f, value)), $"{where}: {path} is there");
     }
 
     private static JsonElement Walk(JsonElement at, string path, string where)

@@ -86,16 +86,8 @@ public sealed class Puppet : Component, IFrameEventReceiver, INeedsSkeleton
             }
         }
 
-        // A stand-in walker has no death of its own to play: at no health it is simply gone.
-        if (record is { 判断_阵营: not 0, 生命值_当前值: <= 0f })
-        {
-            Object.Destroy();
-            return;
-        }
-
-        // A frozen or stunned puppet stands still: everything it does runs at its record's overall speed, and a
-        // unit's also at the game's speed.
-        float pace = (record?.属性修正_全局速度 ?? 1f) * (record is { 判断_阵营: not 0 } ? Mannger_游戏管理器.GetMannger?.游戏属性_游戏速度 ?? 1f : 1f);
+        // A frozen or stunned puppet stands still: everything it does runs at its record's overall speed.
+        float pace = record?.属性修正_全局速度 ?? 1f;
         if (Gait > 0f && !flinching)
             Stride(pace * (record?.属性修正_移动速度 ?? 1f));
 
@@ -117,8 +109,7 @@ public sealed class Puppet : Component, IFrameEventReceiver, INeedsSkeleton
     private void Stride(float pace)
     {
         var p = Object.Position;
-        // A unit walks where its record heads; scenery walks where it faces.
-        float facing = record is { 判断_前进方向: not 0f } r ? MathF.Sign(r.判断_前进方向) : MathF.Sign(Object.LocalScale.X);
+        float facing = MathF.Sign(Object.LocalScale.X);
         p.X += facing * Gait * pace * Runtime.Clock.DeltaTime;
         if (facing < 0f ? p.X < WalkOffAt : p.X > WalkOffAt)
             p.X = WalkOnAt;

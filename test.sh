@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Every check: the formatter, the build, the tests, the content check, the sim scripts and a short window smoke test.
+# Every check: the formatter, the build, the tests, the content check, the sim scripts, a short monkey run and a
+# short window smoke test.
 set -euo pipefail
 cd "$(dirname "$0")"
 export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1 DOTNET_SKIP_FIRST_TIME_EXPERIENCE=1
@@ -28,6 +29,9 @@ for script in tests/sim/*.sim tests/sim/*/*.sim; do
   echo "-- $script" >&2
   ./dev.sh sim "$script" >/dev/null
 done
+
+step "monkey"
+./dev.sh monkey --seeds 2 --minutes 1
 
 step "window smoke test"
 tests/smoke/window.sh

@@ -39,10 +39,12 @@ export HEDGEROW_DATA="$out/data"
 "$game" --scene test_field --screenshot "$out/window.png" --frames 420 2>"$out/game.log" &
 pid=$!
 
-window=$(timeout 60 xdotool search --sync --class Hedgerow | head -n 1)
+# Wait for the window to be shown; the click goes to the screen, where the window fills the display from its corner
+# (a window id taken early can be a passing one, and naming it then fails).
+timeout 60 xdotool search --sync --onlyvisible --class Hedgerow >/dev/null
 sleep 2
 # The plant puppet stands at world (-5, -0.5); the camera centres (-0.5, 0.5) at 40 px a unit, so its body is here.
-xdotool mousemove --window "$window" 460 350 click 1
+xdotool mousemove 460 350 click 1
 status=0
 wait "$pid" || status=$?
 pid=""

@@ -12,6 +12,7 @@ public static class ToolCommands
         root.Add(Sim(output));
         root.Add(Sheet());
         root.Add(Bench(output));
+        root.Add(Monkey(output));
         var config = new InvocationConfiguration { Output = Console.Error, Error = Console.Error, EnableDefaultExceptionHandler = false };
         return root.Parse(args).Invoke(config);
     }
@@ -66,6 +67,39 @@ public static class ToolCommands
                 BenchRunner.Run(content, units, n, parse.GetValue(window), output);
             RecordBench.Run(content, n, output);
             return 0;
+        }));
+        return command;
+    }
+
+    private static Command Monkey(TextWriter output)
+    {
+        var seeds = new Option<int>("--seeds") { Description = "Seeds a scene", DefaultValueFactory = _ => 3 };
+        var minutes = new Option<double>("--minutes") { Description = "Game minutes a seed", DefaultValueFactory = _ => 1.0 };
+        var scenes = new Option<string[]>("--scene") { Description = "Only these scenes (all by default)", AllowMultipleArgumentsPerToken = true };
+        var command = new Command("monkey", "Random input in every scene; fails on a fault, a NaN or a unit out of its rows") { seeds, minutes, scenes };
+        command.SetAction(parse => Guard(() =>
+        {
+            int n = parse.GetValue(seeds);
+            double m = parse.GetValue(minutes);
+            if (n < 1 || !(m > 0))
+                throw new ToolFailure("--seeds must be 1 or more and --minutes above 0");
+            var content = ContentHooks.Load(ContentRoot.Require());
+            var names = parse.GetValue(scenes) is { Length: > 0 } only ? only : [.. content.SceneNames.Order(StringComparer.Ordinal)];
+            var monkey = new MonkeyRunner(content, MonkeyHooks.FieldCheck(), Console.Error);
+            foreach (string scene in names)
+            {
+                if (!content.HasScene(scene))
+                    throw new ToolFailure($"no scene named \"{scene}\"");
+                for (int seed = 1; seed <= n; seed++)
+                    monkey.Run(scene, (ulong)seed, m);
+            }
+            Json.Line(output, json =>
+            {
+                json.WriteNumber("seeds", n * names.Length);
+                json.WriteNumber("frames", monkey.Frames);
+                json.WriteNumber("errors", monkey.Errors);
+            });
+            return monkey.Errors == 0 ? 0 : 1;
         }));
         return command;
     }

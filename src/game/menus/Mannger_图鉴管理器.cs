@@ -29,6 +29,11 @@ public sealed class Mannger_图鉴管理器 : Component, IButtonTarget
 
     public Link<UiText> UI_图鉴单位抗性;
 
+    /// <summary>What a blank page shows instead, and the headings that belong to a page that shows a unit.</summary>
+    public Link<SceneObject> UI_空页提示;
+
+    public Link<SceneObject> UI_页眉;
+
     /// <summary>Where the entries are laid out, and what one entry looks like.</summary>
     public Link<SceneObject> UI_图鉴目录;
 
@@ -63,6 +68,8 @@ public sealed class Mannger_图鉴管理器 : Component, IButtonTarget
             picture.Sprite = entry?.资源_图片;
             picture.Colour = entry is null ? 无图 : 有图;
         }
+        UI_空页提示.Get()?.SetActive(entry is null);
+        UI_页眉.Get()?.SetActive(entry is not null);
         Put(UI_图鉴单位简介, entry?.资源_文字简介);
         Put(UI_图鉴单位属性, entry?.资源_文字属性);
         Put(UI_图鉴单位描述, entry?.资源_文字描述);

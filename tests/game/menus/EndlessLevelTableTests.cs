@@ -41,7 +41,7 @@ public sealed class EndlessLevelTableTests
     [Fact]
     public void Every_level_of_both_tables_has_its_wave_table_and_preview()
     {
-        var content = GameContent.Load(Platform.ContentPaths.Find());
+        var content = EffectsFixture.Content;
         var seen = new HashSet<string>();
         for (int wave = 0; wave <= 120; wave++)
         {

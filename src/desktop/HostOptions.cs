@@ -3,7 +3,7 @@ namespace Hedgerow.Desktop;
 /// <summary>The game's few command-line options.</summary>
 internal sealed record HostOptions(string Scene, string? ScreenshotPath, int Frames)
 {
-    public const string DefaultScene = "test_field";
+    public const string DefaultScene = "场景_开场";
 
     public static HostOptions? Parse(string[] args, out string? error)
     {

@@ -35,9 +35,9 @@ public sealed class HostInputTests
     }
 
     [Theory]
-    [InlineData(new string[0], "test_field", null, 0)]
+    [InlineData(new string[0], "场景_开场", null, 0)]
     [InlineData(new[] { "--scene", "test_night" }, "test_night", null, 0)]
-    [InlineData(new[] { "--screenshot", "a.png" }, "test_field", "a.png", 1)]
+    [InlineData(new[] { "--screenshot", "a.png" }, "场景_开场", "a.png", 1)]
     [InlineData(new[] { "--screenshot", "a.png", "--frames", "30", "--scene", "x" }, "x", "a.png", 30)]
     public void ParsesItsFewOptions(string[] args, string scene, string? shot, int frames) =>
         Assert.Equal(new HostOptions(scene, shot, frames), HostOptions.Parse(args, out _));

@@ -373,6 +373,11 @@ public sealed class Scene
                 {
                     if (c is Armature armature)
                         Skeletons.Register(armature);
+                    // A kept notice or overlay is part of the new scene's interface too.
+                    else if (c is Canvas canvas)
+                        Ui.AddCanvas(canvas);
+                    else if (c is Widget widget)
+                        Ui.AddWidget(widget);
                 }
                 for (int i = o.ChildList.Count - 1; i >= 0; i--)
                     stack.Push(o.ChildList[i]);

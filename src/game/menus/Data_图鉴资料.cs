@@ -1,0 +1,26 @@
+using Hedgerow.Platform;
+
+namespace Hedgerow.Game;
+
+/// <summary>
+/// A unit's own almanac words, kept in the unit's folder beside its numbers. The figures are not written here: the
+/// almanac reads them off <see cref="单位"/>, and its picture is the unit's own art unless <see cref="图片"/> says otherwise.
+/// </summary>
+public sealed class Data_图鉴资料 : Component
+{
+    public Template? 单位;
+
+    /// <summary>The name the entry shows.</summary>
+    public string 名称 = "";
+
+    /// <summary>What it is and what it does, in a sentence or two.</summary>
+    public string 简介 = "";
+
+    /// <summary>How to use it or beat it, and a line of character.</summary>
+    public string 描述 = "";
+
+    public Sprite? 图片;
+
+    /// <summary>Where the entry sorts: the plants first, then the walkers.</summary>
+    public int 次序;
+}

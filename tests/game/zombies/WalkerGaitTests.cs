@@ -25,6 +25,7 @@ public sealed class WalkerGaitTests
     [InlineData("Obj_橄榄球僵尸", "walk0")]
     [InlineData("Obj_铁栅门僵尸", "walk_zl0")]
     [InlineData("Obj_玻璃门僵尸", "walk_zl0")]
+    [InlineData("Obj_海盗小鬼盾僵尸", "walk_zl0")]
     public void A_planted_foot_stays_where_it_was_put_down(string template, string walk)
     {
         var runtime = EffectsFixture.NewRuntime();

@@ -1,0 +1,199 @@
+using System.Numerics;
+using Hedgerow.Platform;
+
+namespace Hedgerow.Game;
+
+/// <summary>
+/// What a grave and the brain vendor share: they stand where they are put, wear their damage in one slot (and show
+/// less of it again when healed), knock under bullets and blows, and burst into four pieces the moment they are spent.
+/// </summary>
+public abstract class 立物模板 : Component, IFrameEventReceiver, IReceive<事件响应_伤害>
+{
+    public const string 站立 = "stand";
+    public const string 攻击 = "attack";
+    public const string 死亡 = "death";
+
+    /// <summary>The wear looks change at these shares of the band above the critical value.</summary>
+    public const float 第一磨损 = 0.66f;
+    public const float 第二磨损 = 0.33f;
+
+    public const int 已碎 = 3;
+
+    /// <summary>Where each piece leaves from: sideways (times the facing) and up (times the size).</summary>
+    private static readonly (float 侧移, float 高度)[] 碎片位置 = [(0f, 1.1f), (0.25f, 0.8f), (-0.25f, 0.8f), (0.25f, 1.4f)];
+
+    public Data_单位主属性? Data_主属性;
+
+    public Template? 掉落物_碎片1;
+
+    public Template? 掉落物_碎片2;
+
+    public Template? 掉落物_碎片3;
+
+    public Template? 掉落物_碎片4;
+
+    /// <summary>Plays when a bullet, a thrown thing or a blow lands.</summary>
+    public RandomList<AudioClip> 音效_受伤 = [];
+
+    /// <summary>Plays when it breaks.</summary>
+    public RandomList<AudioClip> 音效_死亡 = [];
+
+    public string 状态机_当前动画 = "";
+
+    protected Data_单位主属性 记录 => Data_主属性!;
+
+    protected static float 游戏速度 => Mannger_游戏管理器.GetMannger?.游戏属性_游戏速度 ?? 1f;
+
+    /// <summary>The slot that wears the damage: whole, worn, nearly gone.</summary>
+    protected abstract string 磨损槽 { get; }
+
+    protected override void Start()
+    {
+        Data_主属性 ??= Object.Get<Data_单位主属性>();
+        if (Data_主属性 is null)
+            throw new InvalidOperationException($"{Object} stands on the field without a unit record");
+        Data_主属性.Data_Arm ??= Object.GetInChildren<Armature>();
+        记录.状态机_状态 = 站立;
+        每帧();
+    }
+
+    protected override void Update() => 每帧();
+
+    private void 每帧()
+    {
+        if (行动_生命值检测())
+            return;
+        行动_状态机();
+        行动_动画更新();
+        行动_层更新();
+    }
+
+    public void OnFrameEvent(Armature armature, in FrameEvent e)
+    {
+        if (e.Type == FrameEvent.FrameEventType)
+            响应_事件响应(e.Type, e);
+    }
+
+    public virtual void 响应_事件响应(string type, in FrameEvent e)
+    {
+    }
+
+    protected virtual void 行动_状态机()
+    {
+    }
+
+    public void Receive(in 事件响应_伤害 hit) => 事件响应_伤害(hit);
+
+    /// <summary>Bullets, thrown things and blows knock on it; bites and blasts do not.</summary>
+    public void 事件响应_伤害(in 事件响应_伤害 hit)
+    {
+        if (hit.弹药类型 is 伤害_弹药类型.常规近战 or 伤害_弹药类型.直线弹药 or 伤害_弹药类型.投掷弹药)
+            播放(音效_受伤);
+    }
+
+    /// <summary>The wear looks, which healing takes back, and the break; true once the object is gone.</summary>
+    protected bool 行动_生命值检测()
+    {
+        var r = 记录;
+        float hp = r.生命值_当前值;
+        float band = r.生命值_上限值 - r.生命值_临界值;
+        float 第一 = r.生命值_临界值 + band * 第一磨损;
+        float 第二 = r.生命值_临界值 + band * 第二磨损;
+        int n = r.生命值_临界状态;
+        if (n is 1 or 2 && hp > 第一)
+            n = 显示磨损(0);
+        if (n is not 1 and <= 2 && hp > 第二 && hp <= 第一)
+            n = 显示磨损(1);
+        else if (n != 2 && hp > r.生命值_临界值 && hp <= 第二)
+            n = 显示磨损(2);
+        if (hp > 0)
+            return false;
+        if (!r.无尽创建 && n <= 2)
+        {
+            播放(音效_死亡);
+            r.生命值_临界状态 = 已碎;
+            碎裂();
+        }
+        Object.Destroy();
+        return true;
+    }
+
+    private int 显示磨损(int look)
+    {
+        if (记录.Data_Arm?.GetSlot(磨损槽) is { } slot)
+            slot.DisplayIndex = look;
+        记录.生命值_临界状态 = look;
+        return look;
+    }
+
+    private void 碎裂()
+    {
+        抛出(掉落物_碎片1, 碎片位置[0]);
+        抛出(掉落物_碎片2, 碎片位置[1]);
+        抛出(掉落物_碎片3, 碎片位置[2]);
+        抛出(掉落物_碎片4, 碎片位置[3]);
+    }
+
+    private void 抛出(Template? piece, (float 侧移, float 高度) at)
+    {
+        if (piece is null)
+            return;
+        var r = 记录;
+        var feet = Object.Position;
+        var o = Scene!.Instantiate(piece, feet);
+        if (o.Get<Data_掉落物主属性>() is not { } debris)
+            return;
+        float size = r.属性修正_尺寸;
+        if (debris.图像.TryGet(out var picture))
+        {
+            picture.LocalScale = new Vector3(size * r.判断_当前方向, size, size);
+            picture.LocalPosition = new Vector3(at.侧移 * r.判断_当前方向, r.判断_高度 + size * at.高度, 0f);
+        }
+        debris.Y落点 = feet.Y;
+        debris.尺寸 = size;
+    }
+
+    /// <summary>Faces its way, and starts the animation of a new state; a grave and an idle vendor breathe at game speed.</summary>
+    protected virtual void 行动_动画更新()
+    {
+        var r = 记录;
+        朝向();
+        float size = r.属性修正_尺寸;
+        Object.LocalScale = new Vector3(size * r.判断_当前方向, size, size);
+        if (r.Data_Arm is not { } arm)
+            return;
+        arm.Object.LocalPosition = new Vector3(0f, r.判断_高度, 0f);
+        if (r.状态机_状态 != 状态机_当前动画)
+        {
+            状态机_当前动画 = r.状态机_状态 ?? "";
+            string name = 状态机_当前动画 switch
+            {
+                站立 => "stand0",
+                攻击 => "attack0",
+                var other => other + "0",
+            };
+            if (arm.HasAnimation(name))
+                arm.FadeIn(name, 僵尸模板.过渡时间, 0);
+        }
+        float jitter = Runtime.Random.Range(僵尸模板.随机速度下限, 僵尸模板.随机速度上限);
+        if (r.状态机_状态 == 站立)
+            arm.TimeScale = r.属性修正_全局速度 * r.属性修正_移动速度 * 游戏速度 * jitter;
+        else if (r.状态机_状态 == 攻击)
+            arm.TimeScale = r.属性修正_全局速度 * r.属性修正_攻击速度 * 游戏速度 * jitter;
+    }
+
+    /// <summary>The grave turns to its way here; the vendor does so in its state machine.</summary>
+    protected virtual void 朝向() => 记录.判断_当前方向 = 记录.判断_前进方向;
+
+    private void 行动_层更新()
+    {
+        if (记录.Data_Arm is { } arm)
+            arm.SortingOrder = Data_单位主属性.排序层(Object.Position.Y);
+    }
+
+    protected void 播放(RandomList<AudioClip> clips)
+    {
+        if (clips.Count > 0)
+            输出.输出_音效(Scene!, clips.Pick(Runtime.Random));
+    }
+}

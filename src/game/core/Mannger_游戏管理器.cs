@@ -22,7 +22,7 @@ public sealed partial class Mannger_游戏管理器 : Component
 
     public static Mannger_游戏管理器? GetMannger
     {
-        get => current is { Exists: true } ? current : null;
+        get => current is { InPlay: true } ? current : null;
         private set => current = value;
     }
 

@@ -12,7 +12,7 @@ public sealed partial class Mannger_镜头管理器 : Component
 
     public static Mannger_镜头管理器? GetMannger
     {
-        get => current is { Exists: true } ? current : null;
+        get => current is { InPlay: true } ? current : null;
         private set => current = value;
     }
 

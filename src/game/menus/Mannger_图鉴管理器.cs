@@ -12,7 +12,7 @@ public sealed class Mannger_图鉴管理器 : Component, IButtonTarget
     [ThreadStatic]
     private static Mannger_图鉴管理器? current;
 
-    public static Mannger_图鉴管理器? GetMannger => current is { Exists: true } ? current : null;
+    public static Mannger_图鉴管理器? GetMannger => current is { InPlay: true } ? current : null;
 
     public static readonly Vector4 有图 = Vector4.One;
     public static readonly Vector4 无图 = new(1f, 1f, 1f, 0f);

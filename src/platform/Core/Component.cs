@@ -20,6 +20,9 @@ public abstract class Component : ILiving
 
     public bool Exists => owner is { Exists: true };
 
+    /// <summary>Exists in the runtime being played on this thread (see <see cref="Runtime.Current"/>).</summary>
+    public bool InPlay => Exists && Runtime == Runtime.Current;
+
     internal bool Created { get; set; }
 
     internal bool Started { get; set; }

@@ -9,8 +9,18 @@ public sealed class Runtime
     private long serial;
     private string? pendingScene;
 
+    [ThreadStatic]
+    private static Runtime? current;
+
+    /// <summary>
+    /// The runtime this thread built or stepped last: the one being played. A scene's single managers answer only
+    /// for it, so that an older runtime's leftovers on the same thread are never mistaken for the game in play.
+    /// </summary>
+    public static Runtime? Current => current;
+
     public Runtime(RuntimeServices? services = null, ulong seed = 1)
     {
+        current = this;
         var s = services ?? new RuntimeServices();
         Content = s.Content;
         Audio = s.Audio;
@@ -78,6 +88,7 @@ public sealed class Runtime
     /// <summary>Builds a scene at once, outside any frame: for hosts, before their first frame.</summary>
     public void LoadSceneNow(string name)
     {
+        current = this;
         pendingScene = name;
         ChangeScene();
     }
@@ -85,6 +96,7 @@ public sealed class Runtime
     /// <summary>An empty scene, at once: for tests that build their objects by hand.</summary>
     public Scene NewScene(string name = "test")
     {
+        current = this;
         var kept = Scene.Unload();
         Timers.DropScene(Scene);
         Scene = new Scene(this, name);
@@ -100,6 +112,7 @@ public sealed class Runtime
     /// </summary>
     public void Step()
     {
+        current = this;
         Clock.Advance();
         var scene = Scene;
 

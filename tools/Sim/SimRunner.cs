@@ -80,8 +80,7 @@ public sealed class SimRunner
                 break;
             case ClickStep c:
                 {
-                    var at = c.ObjectName is null ? new Vector2(c.X, c.Y) : PositionOf(c.ObjectName);
-                    var screen = ToScreen(at);
+                    var screen = c.ObjectName is null ? ToScreen(new Vector2(c.X, c.Y)) : ScreenPointOf(c.ObjectName);
                     runtime.Input.QueuePointer(PointerPhase.Press, screen);
                     runtime.Input.QueuePointer(PointerPhase.Release, screen);
                     runtime.Step();
@@ -159,10 +158,13 @@ public sealed class SimRunner
         Console.Error.WriteLine($"shot {path}");
     }
 
-    private Vector2 PositionOf(string name)
+    /// <summary>Where a named object is on the screen: the middle of its widget when it is one, else its place in the world.</summary>
+    private Vector2 ScreenPointOf(string name)
     {
         var o = Sim.Scene.Find(name) ?? throw new ToolFailure($"no visible object named \"{name}\"");
-        return new Vector2(o.Position.X, o.Position.Y);
+        if (o.Get<Widget>() is { } widget && Sim.Scene.Ui.TryScreenCentre(widget, out var screen))
+            return screen;
+        return ToScreen(new Vector2(o.Position.X, o.Position.Y));
     }
 
     private Vector2 ToScreen(Vector2 world)

@@ -106,8 +106,11 @@ public sealed partial class Mannger_UI管理器
         写栏(沙盒数据栏_尺寸, null);
     }
 
+    /// <summary>Three decimals at most, so that a size of 1.2 reads 120 rather than the float's 120.00001.</summary>
     private static void 写栏(Link<UiInputField> field, float? value) =>
-        field.Get()?.Text = value is { } v ? v.ToString(CultureInfo.InvariantCulture) : "";
+        field.Get()?.Text = value is { } v ? v.ToString(沙盒栏格式, CultureInfo.InvariantCulture) : "";
+
+    private const string 沙盒栏格式 = "0.###";
 
     partial void 读已选卡槽(int camp, ref bool selected) => selected = 选择卡槽(camp) is not null;
 

@@ -152,6 +152,39 @@ public sealed class CardRuleTests
         Assert.Same(card, f.Ui.全局_当前选择卡槽.Get());
     }
 
+    [Fact]
+    public void An_endless_save_that_won_the_banana_opens_its_card_at_the_first_frame()
+    {
+        var f = new CardFixture();
+        f.Ui.无尽模式 = true;
+        f.Hud.Runtime.Prefs.SetInt(Data_卡槽.无尽霸王蕉键, 1);
+        var open = new Sprite("card.svg", "open");
+        var card = f.Card(c => { c.无法使用 = true; c.资源_图像2 = open; }, label: "霸王蕉");
+        f.Hud.Frames(1);
+
+        Assert.Equal((false, 300f, 300f), (card.无法使用, card.资源_初始价格, card.资源_价格));
+        Assert.Same(open, card.资源_图像);
+    }
+
+    [Fact]
+    public void The_stimulant_reaches_only_small_living_units_of_its_camp_and_is_paid_once()
+    {
+        var f = new CardFixture();
+        f.Ui.资源_阳光 = 300f;
+        var small = f.Unit(u => u.判断_体型 = 0);
+        var big = f.Unit(u => u.判断_体型 = 2, x: 1f);
+        var thing = f.Unit(u => u.判断_生物 = false, x: 2f);
+        var foe = f.Unit(u => u.判断_阵营 = 2, x: 3f);
+        var card = f.Card(c => { c.点击立即触发 = true; c.资源_价格 = 100f; c.冷却_上限值 = 5f; c.冷却_当前值 = 5f; }, label: "Z科技兴奋剂");
+        card.点击();
+
+        Assert.Equal((8f, 0f, 0f, 0f), (small.状态_Z科技兴奋剂, big.状态_Z科技兴奋剂, thing.状态_Z科技兴奋剂, foe.状态_Z科技兴奋剂));
+        Assert.Equal((200f, 0f), (f.Ui.资源_阳光, card.冷却_当前值));
+        Assert.Null(f.Ui.全局_当前选择卡槽.Get());
+        card.点击();
+        Assert.Equal(200f, f.Ui.资源_阳光);
+    }
+
     private static Data_单位主属性 FindPlanted(CardFixture f)
     {
         foreach (var o in f.Scene.Objects)

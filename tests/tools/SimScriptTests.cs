@@ -63,7 +63,7 @@ public sealed class SimScriptTests
         foreach (var raw in File.ReadLines(expect))
         {
             lineNumber++;
-            var line = raw.Split('#')[0].Trim();
+            var line = WithoutComment(raw).Trim();
             if (line.Length == 0)
                 continue;
             var parts = line.Split(' ', 3, StringSplitOptions.RemoveEmptyEntries);
@@ -179,5 +179,19 @@ public sealed class SimScriptTests
         Assert.True(found.ValueKind == JsonValueKind.Number, $"{where}: {found} is not a number");
         double got = found.GetDouble();
         Assert.True(Math.Abs(got - want) <= 1e-4 + 1e-6 * Math.Abs(want), $"{where}: expected {want}, got {got}");
+    }
+
+    /// <summary>The line up to its comment: a '#' inside a quoted value (a colour) is part of the value.</summary>
+    private static string WithoutComment(string raw)
+    {
+        bool quoted = false;
+        for (int i = 0; i < raw.Length; i++)
+        {
+            if (raw[i] == '"')
+                quoted = !quoted;
+            else if (raw[i] == '#' && !quoted)
+                return raw[..i];
+        }
+        return raw;
     }
 }

@@ -1,0 +1,109 @@
+using System.Globalization;
+using System.Numerics;
+using Hedgerow.Platform;
+
+namespace Hedgerow.Game;
+
+/// <summary>
+/// The cards at the set-up and at the start of a battle: a camp's empty frames and its chooser, derived from the
+/// unit templates; the endless cards chosen again; the frames closed to choice at the start button, the chosen
+/// places saved in endless mode, and the frames turned into battle cards when the battle begins.
+/// </summary>
+public sealed partial class Mannger_UI管理器
+{
+    public const string 卡牌框名 = "卡牌框";
+    public const string 选卡名 = "选卡_";
+
+    partial void 创建卡牌框(int camp)
+    {
+        var bar = camp == 植物阵营 ? UI_卡牌框.Get() : UI_卡牌框2.Get();
+        var frames = camp == 植物阵营 ? UI_卡牌框集 : UI_卡牌框集2;
+        if (物体_卡牌框 is { } template)
+        {
+            string prefix = camp == 植物阵营 ? 卡牌框名 : 卡牌框名 + "2_";
+            for (int i = 0; i < 卡牌框数; i++)
+            {
+                var o = 创建卡(template, bar, prefix + (i + 1).ToString(CultureInfo.InvariantCulture));
+                if (o.Get<Data_卡槽>() is not { } card)
+                    continue;
+                card.模式_被选卡框 = true;
+                frames.Add(card);
+            }
+        }
+        创建选卡(camp);
+    }
+
+    /// <summary>The chooser offers every card of the camp that the content holds, each once, in the catalogue's order.</summary>
+    private void 创建选卡(int camp)
+    {
+        if ((camp == 植物阵营 ? UI_选择卡牌框.Get() : UI_选择卡牌框2.Get()) is not { } panel
+            || (物体_选卡 ?? 物体_卡牌框) is not { } template)
+            return;
+        foreach (var unit in 卡牌目录.卡牌(Runtime.Content, camp))
+        {
+            var o = 创建卡(template, panel, 选卡名 + (unit.Get<Data_单位主属性>()!.标签 ?? unit.Name));
+            if (o.Get<Data_卡槽>() is { } card)
+                卡牌目录.填入(card, unit);
+        }
+    }
+
+    /// <summary>A card under its panel, named so that its own widgets can be told apart from every other card's.</summary>
+    private SceneObject 创建卡(Template template, SceneObject? parent, string name)
+    {
+        var o = Scene!.Instantiate(template, Vector3.Zero, parent);
+        o.LocalScale = Vector3.One;
+        o.Name = name;
+        foreach (var child in o.Children)
+            child.Name = name + "_" + child.Name;
+        return o;
+    }
+
+    partial void 无尽重选卡牌()
+    {
+        var prefs = Runtime.Prefs;
+        if (UI_选择卡牌框.Get() is not { } panel || 偏好.读无尽卡槽(prefs, 1) == 偏好.空卡槽 || panel.Children.Count == 0)
+            return;
+        for (int i = 0; i < panel.Children.Count; i++)
+        {
+            for (int slot = 1; slot <= 偏好.无尽卡槽数; slot++)
+            {
+                if (偏好.读无尽卡槽(prefs, slot, 0) != i)
+                    continue;
+                panel.Children[i].Get<Data_卡槽>()?.点击();
+                break;
+            }
+        }
+    }
+
+    partial void 开启刷怪器_卡牌()
+    {
+        if (UI_卡牌框.Get() is not { } bar)
+            return;
+        foreach (var child in bar.Children)
+            child.Get<Data_卡槽>()?.模式_被选卡框 = false;
+    }
+
+    partial void 存档选中卡槽_卡牌(Data_刷怪器 刷怪器)
+    {
+        if (UI_选择卡牌框.Get() is not { } panel)
+            return;
+        for (int i = 0; i < panel.Children.Count; i++)
+        {
+            if (panel.Children[i].Get<Data_卡槽>() is { 选中: true })
+                刷怪器.卡槽存档(i);
+        }
+    }
+
+    partial void 开始战斗_卡牌()
+    {
+        if (UI_卡牌框.Get() is not { } bar)
+            return;
+        foreach (var child in bar.Children)
+        {
+            if (child.Get<Data_卡槽>() is not { } card)
+                continue;
+            card.模式_战斗框 = true;
+            card.资源_初始价格 = card.资源_价格;
+        }
+    }
+}

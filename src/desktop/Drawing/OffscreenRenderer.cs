@@ -10,6 +10,10 @@ namespace Hedgerow.Desktop;
 /// </summary>
 public sealed unsafe class OffscreenRenderer : IDisposable
 {
+    // SDL's video functions are not safe to call from two threads at once, and tests draw side by side: one
+    // offscreen renderer lives at a time, held from its creation to its disposal on the thread that made it.
+    private static readonly Lock OneAtATime = new();
+
     private readonly ArtLibrary art;
     private readonly GameFont font;
     private readonly FrameRenderer frames;
@@ -23,24 +27,33 @@ public sealed unsafe class OffscreenRenderer : IDisposable
         Width = width;
         Height = height;
         string root = contentRoot ?? ContentPaths.Find();
-        font = GameFont.Load(root);
-        SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
-        SDL_SetHintWithPriority(SDL_HINT_RENDER_DRIVER, "software", SDL_HintPriority.SDL_HINT_OVERRIDE);
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new HostStartupException(HostMessages.WindowFailed(SDL_GetError() ?? "?"));
-        window = SDL_CreateWindow("Hedgerow", width, height, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
-        if (window is not null)
-            renderer = SDL_CreateRenderer(window, "software");
-        if (renderer is null)
+        OneAtATime.Enter();
+        try
         {
-            string error = SDL_GetError() ?? "?";
-            Release();
-            throw new HostStartupException(HostMessages.WindowFailed(error));
+            font = GameFont.Load(root);
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
+            SDL_SetHintWithPriority(SDL_HINT_RENDER_DRIVER, "software", SDL_HintPriority.SDL_HINT_OVERRIDE);
+            if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+                throw new HostStartupException(HostMessages.WindowFailed(SDL_GetError() ?? "?"));
+            window = SDL_CreateWindow("Hedgerow", width, height, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+            if (window is not null)
+                renderer = SDL_CreateRenderer(window, "software");
+            if (renderer is null)
+            {
+                string error = SDL_GetError() ?? "?";
+                Release();
+                throw new HostStartupException(HostMessages.WindowFailed(error));
+            }
+            art = new ArtLibrary(root) { OnMissing = (sprite, why) => Console.Error.WriteLine($"{sprite}: {why}") };
+            frames = new FrameRenderer(renderer, art, font);
+            ArtLibrary.WarmUp();
+            frames.Warm();
         }
-        art = new ArtLibrary(root) { OnMissing = (sprite, why) => Console.Error.WriteLine($"{sprite}: {why}") };
-        frames = new FrameRenderer(renderer, art, font);
-        ArtLibrary.WarmUp();
-        frames.Warm();
+        catch
+        {
+            OneAtATime.Exit();
+            throw;
+        }
     }
 
     public int Width { get; }
@@ -81,6 +94,7 @@ public sealed unsafe class OffscreenRenderer : IDisposable
         art.Dispose();
         font.Dispose();
         Release();
+        OneAtATime.Exit();
     }
 
     private void Release() => GameWindow.Close(ref window, ref renderer);

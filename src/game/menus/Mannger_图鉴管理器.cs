@@ -100,13 +100,9 @@ public sealed class Mannger_图鉴管理器 : Component, IButtonTarget
         return result;
     }
 
-    /// <summary>The unit's own picture: the art its skeleton is cut from, else the picture it is drawn with.</summary>
-    public static Sprite? 单位图片(Template unit)
-    {
-        if (unit.Get<Armature>()?.Skeleton is { } skeleton)
-            return new Sprite(skeleton.ArtPath, null);
-        return unit.Get<SpriteRenderer>()?.Sprite;
-    }
+    /// <summary>The unit's own picture: the whole drawing its skeleton hangs on its bones, else the picture it is drawn with.</summary>
+    public static Sprite? 单位图片(Template unit) =>
+        卡牌目录.全身像(unit) ?? unit.Root.GetInChildren<SpriteRenderer>()?.Sprite;
 
     private void 创建条目(Data_图鉴资料 words, SceneObject list, Template look)
     {

@@ -36,18 +36,20 @@ public static class 图鉴数值
 
     public const string 无抗性 = "各类伤害照单全收，没有特别的抗性。";
 
-    /// <summary>One line a figure the unit has, in a fixed order: "生命：300".</summary>
+    /// <summary>Every figure the unit has, in a fixed order, two to a line: "生命：300　伤害：20".</summary>
     public static string 属性(Data_单位主属性 u)
     {
         var text = new StringBuilder();
+        int shown = 0;
         foreach (var (name, read) in 属性项)
         {
             float v = read(u);
             if (v <= 0f)
                 continue;
-            if (text.Length > 0)
-                text.Append('\n');
+            if (shown > 0)
+                text.Append(shown % 2 == 0 ? "\n" : "　");
             text.Append(name).Append('：').Append(数(v));
+            shown++;
         }
         return text.ToString();
     }

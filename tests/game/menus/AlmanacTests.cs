@@ -18,7 +18,7 @@ public sealed class AlmanacTests
         unit.属性修正_毒液抗性 = 0f;
         unit.属性修正_火焰抗性 = 1.5f;
 
-        Assert.Equal("生命：270\n防具：1100\n伤害：100\n移速：0.25", 图鉴数值.属性(unit));
+        Assert.Equal("生命：270　防具：1100\n伤害：100　移速：0.25", 图鉴数值.属性(unit));
         Assert.Equal("爆炸：承受 50%\n毒液：免疫\n火焰：承受 150%", 图鉴数值.抗性(unit));
 
         var plain = new SceneObject("苗").Add<Data_单位主属性>();

@@ -9,6 +9,7 @@ namespace Hedgerow.Game;
 public sealed class AI_燃爆机关豌豆ai : 植物模板, INeedsSkeleton
 {
     public const string 卡壳 = "attack_cw";
+    public const string 卡壳动画 = "attack_cw0";
     public const string 事件_卡壳结束 = "ATTACK_CW_END";
 
     /// <summary>One strike in this many jams.</summary>
@@ -17,8 +18,8 @@ public sealed class AI_燃爆机关豌豆ai : 植物模板, INeedsSkeleton
     public const float 枪管高度 = 1.45f;
 
     public static SkeletonNeeds SkeletonNeeds { get; } = 射手骨架(
-        动画: ["attack_cw0"],
-        事件: [new EventNeed("attack_cw0", [事件_卡壳结束])],
+        动画: [卡壳动画],
+        事件: [new EventNeed(卡壳动画, [事件_卡壳结束])],
         燃爆: true);
 
     public Template? 物体_子弹;
@@ -33,6 +34,8 @@ public sealed class AI_燃爆机关豌豆ai : 植物模板, INeedsSkeleton
     protected override RandomList<AudioClip>? 爆炸音效 => 音效_死亡;
 
     protected override string? 速度依据(string? state) => state == 卡壳 ? 攻击状态 : state;
+
+    protected override string? 本类动画(string state) => state == 卡壳 ? 卡壳动画 : null;
 
     protected override void 受击(in 事件响应_伤害 hit)
     {

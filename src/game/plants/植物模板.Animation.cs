@@ -28,7 +28,7 @@ public abstract partial class 植物模板
         if (r.状态机_状态 != 状态机_当前动画)
         {
             状态机_当前动画 = r.状态机_状态 ?? "";
-            string name = 动画名(状态机_当前动画);
+            string name = 本类动画(状态机_当前动画) ?? 动画名(状态机_当前动画);
             if (arm.HasAnimation(name))
                 arm.FadeIn(name, 过渡时间);
         }
@@ -54,6 +54,9 @@ public abstract partial class 植物模板
         if (记录.Data_Arm is { } arm)
             arm.SortingOrder = Data_单位主属性.排序层(Object.Position.Y);
     }
+
+    /// <summary>A kind's own states' animations, named once, so that entering them builds no string.</summary>
+    protected virtual string? 本类动画(string state) => null;
 
     /// <summary>The animation of a state: its name and "0"; the common names are kept, so no frame builds a string.</summary>
     protected static string 动画名(string state) => state switch

@@ -14,22 +14,6 @@ public abstract partial class 植物模板
 
     private void 找伤痕槽() => 伤痕槽 = 记录.Data_Arm?.GetSlot(槽_头部);
 
-    protected virtual void 行动_生命值检测()
-    {
-        var r = 记录;
-        伤痕();
-        if (燃爆死亡)
-        {
-            燃爆生命值检测();
-            return;
-        }
-        if (r.生命值_当前值 <= 0 && !Object.DestroyAsked)
-        {
-            播放(音效_枯萎);
-            Object.Destroy();
-        }
-    }
-
     private void 伤痕()
     {
         if (伤痕槽 is not { } slot || slot.Displays.Count < 2)

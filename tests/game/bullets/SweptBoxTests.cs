@@ -22,6 +22,8 @@ public sealed class SweptBoxTests
         {
             var runtime = EffectsFixture.NewRuntime();
             var scene = runtime.NewScene();
+            // A manager of its own at speed 1: one left on this thread by an earlier test may stand paused.
+            EffectsFixture.Manager(scene, 1f);
             Assert.True(runtime.Content.TryTemplate("BT_子弹_豌豆射手", out var template));
             var enemy = ThinEnemy(scene, at);
             var pea = scene.Instantiate(template, Vector3.Zero);

@@ -1,0 +1,45 @@
+namespace Hedgerow.Game;
+
+/// <summary>The state machine, the attack start and the attack gauge.</summary>
+public abstract partial class 植物模板
+{
+    /// <summary>The state a plant takes when it is created.</summary>
+    protected virtual string 初始状态 => 站立;
+
+    /// <summary>Whether the gauge charges in this state.</summary>
+    protected virtual bool 充能中(string? state) => true;
+
+    protected virtual void 行动_状态机()
+    {
+        var r = 记录;
+        if (r.判断_当前目标.TryGet(out var held) && !判断_目标判断(held))
+            r.判断_当前目标 = default;
+        r.判断_当前方向 = r.判断_前进方向;
+
+        // The start is tried before the gauge charges, so a gauge that fills in this frame attacks in the next.
+        if (!r.特征_无法攻击 && r.状态机_状态 == 站立)
+            状态改变_攻击();
+
+        if (r.攻击_间隔 < r.攻击_间隔上限 && 充能中(r.状态机_状态))
+            r.攻击_间隔 += 游戏速度 * r.属性修正_攻击速度 * 帧时间 * r.属性修正_全局速度;
+
+        if (r.状态机_状态 == 攻击状态 && r.特征_无法攻击)
+        {
+            状态机_当前动画 = "";
+            r.状态机_状态 = 站立;
+        }
+    }
+
+    public void 状态改变_攻击()
+    {
+        var r = 记录;
+        if (!r.判断_当前目标.Exists)
+            return;
+        if (r.攻击_间隔 >= r.攻击_间隔上限 && r.状态机_状态 != 攻击状态)
+        {
+            // Clearing the last-started animation restarts the attack even if it was the last one played.
+            状态机_当前动画 = "";
+            r.状态机_状态 = 攻击状态;
+        }
+    }
+}

@@ -19,7 +19,7 @@ public sealed class PlantRegistryTests
             var record = template.Get<Data_单位主属性>();
             if (record is null || "Obj_" + record.标签 != name)
                 faults.Add($"{name}: label \"{record?.标签}\"");
-            if (template.Get<植物卡牌>() is not { 价格: > 0, 冷却: > 0 })
+            if (template.Get<Data_卡牌资料>() is not { 价格: > 0, 冷却: > 0 })
                 faults.Add($"{name}: no card with a price and a cooldown");
             if (template.Get<BoxCollider>() is not { } box || box.Size.Y != 1f || box.Offset.Y != 0.5f)
                 faults.Add($"{name}: its box does not stand 1 high on its feet");

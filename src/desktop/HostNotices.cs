@@ -11,6 +11,9 @@ internal sealed class HostNotices
 {
     public const double ShowSeconds = 7.0;
 
+    /// <summary>Screen pixels left free at the top for the interface.</summary>
+    public const float TopRow = 116f;
+
     private static readonly Sprite Tag = new("ui/tag.svg", null);
     private static readonly TextStyle Style = new(20f, TextAlign.Centre, Wrap: true);
     private static readonly Vector4 Ink = new(0.16f, 0.13f, 0.22f, 1f);
@@ -39,7 +42,9 @@ internal sealed class HostNotices
             return;
         // The tag's eyelet and band take its left fifth, its crimped end the last eighth: the words go between.
         var box = new Vector2(700f, 120f);
-        var corner = new Vector2((Camera.ScreenWidth - box.X) / 2f, 14f);
+        // Below the top row of the battle screen (the seed bank, the pause and speed tags), so that a notice never
+        // hides what the player must press while it shows.
+        var corner = new Vector2((Camera.ScreenWidth - box.X) / 2f, TopRow);
         list.Fitted(Tag, DrawSpace.Screen, Matrix3x2.CreateScale(box) * Matrix3x2.CreateTranslation(corner), Vector4.One, int.MaxValue - 1);
         var text = new Vector2(box.X * 0.2f, box.Y * 0.14f);
         var size = new Vector2(box.X * 0.67f, box.Y * 0.72f);

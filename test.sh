@@ -17,7 +17,7 @@ export HEDGEROW_BUILT=1
 step "tests"
 results=$(mktemp -d)
 trap 'rm -rf "$results"' EXIT
-dotnet test tests/Hedgerow.Tests.csproj -c Release --no-build -nologo --logger "trx;LogFileName=tests.trx" --results-directory "$results"
+dotnet test tests/Hedgerow.Tests.csproj -c Release --no-build -nologo --blame --logger "trx;LogFileName=tests.trx" --results-directory "$results"
 read -r passed failed < <(sed -n 's/.*<Counters total="[0-9]*" executed="[0-9]*" passed="\([0-9]*\)" failed="\([0-9]*\)".*/\1 \2/p' "$results/tests.trx")
 
 step "content check"

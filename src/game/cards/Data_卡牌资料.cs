@@ -10,6 +10,9 @@ public sealed class Data_卡牌资料 : Component
 {
     public float 价格;
 
+    /// <summary>The tools' own card: offered only by a chooser that asks for them (the scripts' rehearsal plants).</summary>
+    public bool 试演;
+
     /// <summary>The first cooldown of a battle, and the one after every later planting (0: the same as the first).</summary>
     public float 冷却;
 

@@ -8,13 +8,13 @@ namespace Hedgerow.Game;
 /// </summary>
 public static class 卡牌目录
 {
-    /// <summary>Every template of the camp that carries a unit record and a card.</summary>
-    public static List<Template> 卡牌(ContentLibrary content, int camp)
+    /// <summary>Every template of the camp that carries a unit record and a card; the tools' own only when asked.</summary>
+    public static List<Template> 卡牌(ContentLibrary content, int camp, bool 含试演 = false)
     {
         var found = new List<Template>();
         foreach (var template in content.Templates.Values)
         {
-            if (template.Get<Data_单位主属性>() is not null && template.Get<Data_卡牌资料>() is { } card && card.阵营 == camp)
+            if (template.Get<Data_单位主属性>() is not null && template.Get<Data_卡牌资料>() is { } card && card.阵营 == camp && (含试演 || !card.试演))
                 found.Add(template);
         }
         found.Sort(static (a, b) =>

@@ -39,7 +39,7 @@ public sealed partial class Mannger_UI管理器
         if ((camp == 植物阵营 ? UI_选择卡牌框.Get() : UI_选择卡牌框2.Get()) is not { } panel
             || (物体_选卡 ?? 物体_卡牌框) is not { } template)
             return;
-        foreach (var unit in 卡牌目录.卡牌(Runtime.Content, camp))
+        foreach (var unit in 卡牌目录.卡牌(Runtime.Content, camp, 显示试演卡))
         {
             var o = 创建卡(template, panel, 选卡名 + (unit.Get<Data_单位主属性>()!.标签 ?? unit.Name));
             if (o.Get<Data_卡槽>() is { } card)

@@ -9,6 +9,9 @@ namespace Hedgerow.Game;
 /// </summary>
 public sealed partial class Mannger_UI管理器
 {
+    /// <summary>The chooser also offers the tools' own rehearsal cards (set by scripts, never by a scene a player sees).</summary>
+    public bool 显示试演卡;
+
     /// <summary>The whole card-choice panel of camp 1 and of camp 2.</summary>
     public Link<SceneObject> UI_总选卡框;
 

@@ -41,4 +41,20 @@ public sealed partial class Data_子弹主属性
         var p = Object.Position;
         Object.Position = new Vector3(p.X + 移动_方向.X * step, p.Y + 移动_方向.Y * step, p.Z);
     }
+
+    /// <summary>The bullet record of a flight's object; a flight without one is a content fault.</summary>
+    public static Data_子弹主属性 之于(SceneObject o) =>
+        o.Get<Data_子弹主属性>() ?? throw new InvalidOperationException($"{o} has no bullet record");
+
+    /// <summary>
+    /// What every flight does first: finds its skeleton, starts the flight animation, and returns the box's own x
+    /// offset, from which the swept box is stretched.
+    /// </summary>
+    public float 准备飞行(string 飞行动画)
+    {
+        Data_Arm ??= Object.GetInChildren<Armature>();
+        if (Data_Arm is { } arm && arm.HasAnimation(飞行动画))
+            arm.Play(飞行动画);
+        return Data_Col?.Offset.X ?? 0f;
+    }
 }

@@ -54,13 +54,9 @@ public sealed partial class 子弹_抛物飞行 : Component, ITriggerReceiver, I
 
     protected override void Start()
     {
-        record = Object.Get<Data_子弹主属性>() ?? throw new InvalidOperationException($"{Object} has no bullet record");
-        record.Data_Arm ??= Object.GetInChildren<Armature>();
+        record = Data_子弹主属性.之于(Object);
         rule = Object.Get<I抛物规则>();
-        if (record.Data_Col is { } box)
-            boxOffsetX = box.Offset.X;
-        if (record.Data_Arm is { } arm && arm.HasAnimation(飞行动画))
-            arm.Play(飞行动画);
+        boxOffsetX = record.准备飞行(飞行动画);
         FixedUpdate();
     }
 

@@ -4,26 +4,11 @@ namespace Hedgerow.Tests;
 
 public sealed class PlantSkeletonCheckTests
 {
-    private static string Fixture(string name)
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            var candidate = Path.Combine(dir.FullName, "tests", "game", "plants", "fixtures", name);
-            if (Directory.Exists(candidate))
-                return candidate;
-        }
-        throw new DirectoryNotFoundException($"fixture {name} not found above the test binaries");
-    }
-
     [Fact]
     public void The_check_rejects_a_plant_whose_skeleton_lacks_its_head_its_strike_its_burst_or_its_jam()
     {
         // The fixture's plants carry no sounds or bullets; only what the skeletons lack is asked about here.
-        var faults = GameContent.Check(Fixture("lacking"))
-            .Where(f => f.Reason.Contains("its skeleton", StringComparison.Ordinal))
-            .Select(f => $"{Path.GetFileName(f.File)}:{f.Line}: {f.Reason}")
-            .Order(StringComparer.Ordinal)
-            .ToList();
+        var faults = SkeletonFaults.Of("plants", "lacking");
         Assert.Equal(
             [
                 "plants.yaml:15: AI_燃爆豌豆ai on \"Obj_不炸\": its skeleton has no animation \"death0\"",

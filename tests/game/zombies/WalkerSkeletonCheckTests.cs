@@ -5,26 +5,11 @@ namespace Hedgerow.Tests;
 
 public sealed class WalkerSkeletonCheckTests
 {
-    private static string Fixture(string name)
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            var candidate = Path.Combine(dir.FullName, "tests", "game", "zombies", "fixtures", name);
-            if (Directory.Exists(candidate))
-                return candidate;
-        }
-        throw new DirectoryNotFoundException($"fixture {name} not found above the test binaries");
-    }
-
     [Fact]
     public void The_check_rejects_a_walker_or_a_stall_whose_skeleton_lacks_what_the_walk_the_bite_the_fall_the_door_or_the_sale_need()
     {
         // The fixture's walkers carry no sounds; only what the skeletons lack is asked about here.
-        var faults = GameContent.Check(Fixture("lacking"))
-            .Where(f => f.Reason.Contains("its skeleton", StringComparison.Ordinal))
-            .Select(f => $"{Path.GetFileName(f.File)}:{f.Line}: {f.Reason}")
-            .Order(StringComparer.Ordinal)
-            .ToList();
+        var faults = SkeletonFaults.Of("zombies", "lacking");
         Assert.Equal(
             [
                 "stalls.yaml:6: AI_脑子商贩ai on \"Obj_乱摊\": its skeleton has animation \"attack0\": event \"ATTACK_END\" fires before \"ATTACK\"",

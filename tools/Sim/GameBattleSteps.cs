@@ -11,6 +11,7 @@ public sealed class GameBattleSteps : IBattleSteps
         "ui" => sim.Scene.FindComponent<Mannger_UI管理器>()?.Object,
         "camera" => sim.Scene.FindComponent<Mannger_镜头管理器>()?.Object ?? Camera.Of(sim.Scene)?.Object,
         "spawner" => sim.Scene.FindComponent<Data_刷怪器>()?.Object,
+        "almanac" => sim.Scene.FindComponent<Mannger_图鉴管理器>()?.Object,
         _ => null,
     };
 

@@ -55,7 +55,7 @@ public sealed record Assignment(string Field, Literal Value)
 /// <summary>An object a step names: a spawned id, or one of the managers.</summary>
 public sealed record SimRef(string Name, bool IsManager)
 {
-    public static readonly string[] Managers = ["game", "ui", "camera", "spawner"];
+    public static readonly string[] Managers = ["game", "ui", "camera", "spawner", "almanac"];
 
     public override string ToString() => IsManager ? "@" + Name : Name;
 }

@@ -23,4 +23,7 @@ public sealed class Data_图鉴资料 : Component
 
     /// <summary>Where the entry sorts: the plants first, then the walkers.</summary>
     public int 次序;
+
+    /// <summary>The tools' own stand-ins keep words too, for the tools; the almanac shows them only when asked.</summary>
+    public bool 试演;
 }

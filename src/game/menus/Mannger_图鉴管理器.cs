@@ -39,6 +39,9 @@ public sealed class Mannger_图鉴管理器 : Component, IButtonTarget
 
     public Template? 物体_图鉴条目;
 
+    /// <summary>Lists the tools' own stand-ins as well (the tools set it before the first frame).</summary>
+    public bool 显示试演;
+
     protected override void OnCreate() => current = this;
 
     protected override void OnDestroy()
@@ -53,7 +56,7 @@ public sealed class Mannger_图鉴管理器 : Component, IButtonTarget
     {
         if (UI_图鉴目录.Get() is { } list && 物体_图鉴条目 is { } look)
         {
-            foreach (var words in 图鉴单位(Runtime.Content))
+            foreach (var words in 图鉴单位(Runtime.Content, 显示试演))
                 创建条目(words, list, look);
         }
         更新图鉴();
@@ -83,12 +86,12 @@ public sealed class Mannger_图鉴管理器 : Component, IButtonTarget
     }
 
     /// <summary>Every unit with almanac words, plants first, each group by name, so the order never shifts.</summary>
-    public static List<Data_图鉴资料> 图鉴单位(ContentLibrary content)
+    public static List<Data_图鉴资料> 图鉴单位(ContentLibrary content, bool 含试演 = false)
     {
         var found = new List<(Data_图鉴资料 Words, string Name)>();
         foreach (var (name, template) in content.Templates)
         {
-            if (template.Get<Data_图鉴资料>() is { 单位: { } unit } words && unit.Get<Data_单位主属性>() is not null)
+            if (template.Get<Data_图鉴资料>() is { 单位: { } unit } words && unit.Get<Data_单位主属性>() is not null && (含试演 || !words.试演))
                 found.Add((words, name));
         }
         found.Sort(static (a, b) => a.Words.次序 != b.Words.次序

@@ -27,17 +27,19 @@ public sealed class AlmanacTests
     }
 
     [Fact]
-    public void Entries_come_plants_first_then_by_name_and_only_for_units_with_a_record()
+    public void Entries_come_plants_first_then_by_name_and_only_for_units_with_a_record_and_stand_ins_when_asked()
     {
         var content = new ContentLibrary();
         content.Add(Words("图鉴_b", Unit("b"), 2));
         content.Add(Words("图鉴_a", Unit("a"), 2));
         content.Add(Words("图鉴_z", Unit("z"), 1));
         content.Add(Words("图鉴_无记录", new Template("无记录", new SceneObject("无记录")), 1));
+        var stand_in = Words("图鉴_试", Unit("试"), 0);
+        stand_in.Get<Data_图鉴资料>()!.试演 = true;
+        content.Add(stand_in);
 
-        var order = Mannger_图鉴管理器.图鉴单位(content).Select(w => w.名称);
-
-        Assert.Equal(["z", "a", "b"], order);
+        Assert.Equal(["z", "a", "b"], Mannger_图鉴管理器.图鉴单位(content).Select(w => w.名称));
+        Assert.Equal(["试", "z", "a", "b"], Mannger_图鉴管理器.图鉴单位(content, 含试演: true).Select(w => w.名称));
     }
 
     [Fact]

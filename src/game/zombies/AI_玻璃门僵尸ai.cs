@@ -4,20 +4,18 @@ namespace Hedgerow.Game;
 
 /// <summary>
 /// The glass-door walker: fights as the screen-door walker does, behind a pane of glass in a wooden frame that cracks
-/// and then shatters; the pane stops what comes from ahead, not what comes from behind.
+/// and then shatters; the pane stops what comes from ahead, not what comes from behind. Its skeleton names the same
+/// slot and door animations as the screen door's, so that both door carriers are checked alike.
 /// </summary>
 public sealed class AI_玻璃门僵尸ai : 僵尸模板, INeedsSkeleton
 {
-    public const string 槽 = "铁栅门";
-
-    public static SkeletonNeeds SkeletonNeeds { get; } = 骨架需要(
-        动画: [门_站立 + "0", 门_行走 + "0", 门_攻击 + "0"], 槽: [槽], 步行动画: [门_行走 + "0"], 攻击动画: [门_攻击 + "0"]);
+    public static SkeletonNeeds SkeletonNeeds => AI_铁栅门僵尸ai.SkeletonNeeds;
 
     public Template? 掉落物_铁门;
 
     public RandomList<AudioClip> 音效_铁门 = [];
 
-    protected override string? 防具槽 => 槽;
+    protected override string? 防具槽 => AI_铁栅门僵尸ai.槽;
 
     protected override Template? 防具掉落物 => 掉落物_铁门;
 

@@ -48,6 +48,13 @@ public sealed class ContentErrorTests
         },
         { "duplicate_name", ["units/b.yaml:4: duplicate template name \"Walker_X\" (first in duplicate_name/units/a.yaml:2)"] },
         {
+            "scene_base", [
+                "scenes/x.yaml:2: no scene named \"nowhere\" to build on",
+                "scenes/y.yaml:2: scene \"round\" builds on itself through \"round\"",
+                "scenes/z.yaml:5: scene object \"Thing\" comes from the base scene; it cannot be made from a template as well",
+            ]
+        },
+        {
             "bad_scene_reference", [
                 "scenes/broken.yaml:6: no object \"Nobody\" in scene \"broken\"",
                 "scenes/broken.yaml:7: object \"Manager\" has no TestRig",

@@ -119,6 +119,25 @@ public sealed class ContentLoaderTests
     }
 
     [Fact]
+    public void A_scene_made_over_another_starts_as_it_and_writes_its_own_objects_over_it()
+    {
+        var run = new Runtime(new RuntimeServices { Content = Good });
+        run.LoadSceneNow("field_again");
+        var scene = run.Scene;
+
+        Assert.Equal(["Manager", "Runner", "Runner2"], scene.Objects.Where(o => o.Parent is null).Select(o => o.Name));
+        var runner = scene.Find("Runner")!;
+        var rig = runner.Get<TestRig>()!;
+        Assert.Equal((new Vector3(2, -0.8f, 0), 70, ContentTestMood.Cross), (runner.Position, rig.Health, rig.Mood));
+        var brain = scene.Find("Manager")!.Get<ArmatureBrain>()!;
+        Assert.Same(runner, brain.Target);
+        Assert.Equal([scene.Find("Runner/Body/Head")!, scene.Find("Runner2")!], brain.Watched.Select(l => l.Raw!));
+
+        run.LoadSceneNow("field");
+        Assert.Equal(50, run.Scene.Find("Runner")!.Get<TestRig>()!.Health);
+    }
+
+    [Fact]
     public void Scene_settings_reach_each_build_before_the_objects_and_layers_go_by_name()
     {
         var seen = new List<(string Scene, float Stride, int Objects)>();

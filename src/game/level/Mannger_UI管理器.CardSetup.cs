@@ -18,10 +18,13 @@ public sealed partial class Mannger_UI管理器
     {
         var bar = camp == 植物阵营 ? UI_卡牌框.Get() : UI_卡牌框2.Get();
         var frames = camp == 植物阵营 ? UI_卡牌框集 : UI_卡牌框集2;
+        var offered = 可选卡牌(camp);
         if (物体_卡牌框 is { } template)
         {
             string prefix = camp == 植物阵营 ? 卡牌框名 : 卡牌框名 + "2_";
-            for (int i = 0; i < 卡牌框数; i++)
+            // A level's pool may hold fewer seeds than the bank has places; the places it cannot fill stay closed.
+            int places = 关卡卡池 is null ? 卡牌框数 : Math.Min(卡牌框数, offered.Count);
+            for (int i = 0; i < places; i++)
             {
                 var o = 创建卡(template, bar, prefix + (i + 1).ToString(CultureInfo.InvariantCulture));
                 if (o.Get<Data_卡槽>() is not { } card)
@@ -30,16 +33,34 @@ public sealed partial class Mannger_UI管理器
                 frames.Add(card);
             }
         }
-        创建选卡(camp);
+        创建选卡(camp, offered);
     }
 
-    /// <summary>The chooser offers every card of the camp that the content holds, each once, in the catalogue's order.</summary>
-    private void 创建选卡(int camp)
+    /// <summary>The pool of the level being set up, read once; the plants' camp chooses from it.</summary>
+    private Data_关卡卡池? 关卡卡池 => 卡池已读 ? 卡池 : 读卡池();
+
+    private Data_关卡卡池? 卡池;
+    private bool 卡池已读;
+
+    private Data_关卡卡池? 读卡池()
+    {
+        卡池已读 = true;
+        return 卡池 = 无尽模式 ? null : Data_关卡卡池.当前(Runtime.Content, Runtime.Prefs);
+    }
+
+    /// <summary>Every card of the camp that the content holds, each once, in the catalogue's order; for the plants, only the level's pool when it has one.</summary>
+    private List<Template> 可选卡牌(int camp)
+    {
+        var all = 卡牌目录.卡牌(Runtime.Content, camp, 显示试演卡);
+        return camp == 植物阵营 && 关卡卡池 is { } pool ? pool.筛选(all) : all;
+    }
+
+    private void 创建选卡(int camp, List<Template> offered)
     {
         if ((camp == 植物阵营 ? UI_选择卡牌框.Get() : UI_选择卡牌框2.Get()) is not { } panel
             || (物体_选卡 ?? 物体_卡牌框) is not { } template)
             return;
-        foreach (var unit in 卡牌目录.卡牌(Runtime.Content, camp, 显示试演卡))
+        foreach (var unit in offered)
         {
             var o = 创建卡(template, panel, 选卡名 + (unit.Get<Data_单位主属性>()!.标签 ?? unit.Name));
             if (o.Get<Data_卡槽>() is { } card)

@@ -28,6 +28,7 @@ public sealed class Data_主界面UI : Component, IButtonTarget
         return method switch
         {
             nameof(切换场景) => () => 切换场景(argument),
+            nameof(重玩本关) => 重玩本关,
             nameof(ShowYS) => ShowYS,
             nameof(ShowBanner) => ShowBanner,
             nameof(退出游戏) => 退出游戏,
@@ -62,6 +63,9 @@ public sealed class Data_主界面UI : Component, IButtonTarget
         Runtime.Host.Call("ShowYS");
         加载(scene);
     }
+
+    /// <summary>The battle again from its start, in the scene it was played in and with the level id still stored.</summary>
+    public void 重玩本关() => 切换场景(Runtime.Scene.Name);
 
     public void ShowYS() => Runtime.Host.Call("ShowYS");
 

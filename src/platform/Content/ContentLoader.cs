@@ -46,6 +46,8 @@ public static class ContentLoader
         }
         templates.BuildAll();
 
+        foreach (var scene in scenes)
+            scene.FindBase(scenes, errors);
         var walk = new RandomListWalk(library, errors);
         foreach (var t in library.Templates.Values)
             walk.Objects([t.Root]);

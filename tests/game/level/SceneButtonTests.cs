@@ -13,8 +13,8 @@ public sealed class SceneButtonTests
     {
         var runtime = EffectsFixture.NewRuntime();
         runtime.OnFault = (_, _) => { };
+        // As the scene is written, before a set-up hides a panel that a later press would show again.
         runtime.LoadSceneNow(scene);
-        runtime.Step();
         var errors = new List<string>();
         foreach (var o in runtime.Scene.Objects)
         {

@@ -35,7 +35,7 @@ public abstract partial class 植物模板
 
         float jitter = Runtime.Random.Range(随机速度下限, 随机速度上限);
         float pace = r.属性修正_全局速度 * 游戏速度 * jitter;
-        switch (速度依据(r.状态机_状态))
+        switch (速度依据(睡眠速度(r.状态机_状态)))
         {
             case 站立:
                 arm.TimeScale = pace * r.属性修正_移动速度;
@@ -64,6 +64,8 @@ public abstract partial class 植物模板
         站立 => "stand0",
         攻击状态 => "attack0",
         死亡 => "death0",
+        睡眠 => "sj0",
+        苏醒 => "xl0",
         _ => state + "0",
     };
 }

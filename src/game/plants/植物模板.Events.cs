@@ -29,6 +29,9 @@ public abstract partial class 植物模板
             case 事件_死亡:
                 Object.Destroy();
                 break;
+            case 事件_苏醒结束:
+                记录.状态机_状态 = 初始状态;
+                break;
             default:
                 其他事件(e.Name);
                 break;

@@ -44,7 +44,7 @@ public abstract partial class 植物模板 : Component, IFrameEventReceiver, IRe
             else
                 game.开始目标扫描(this, 行动_目标集判断);
         }
-        记录.状态机_状态 = 初始状态;
+        记录.状态机_状态 = 开局状态();
         找伤痕槽();
         每帧();
     }

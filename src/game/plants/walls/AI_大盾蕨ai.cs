@@ -26,19 +26,21 @@ public sealed class AI_大盾蕨ai : 墙体模板, INeedsSkeleton
     {
         var r = 记录;
         float whole = r.防具_上限值;
+        int before = r.防具_临界状态;
         if (r.防具_临界状态 == 0 && r.防具_当前值 <= 生命分段.上段 * whole)
             盾牌(1);
         if (r.防具_临界状态 == 1 && r.防具_当前值 <= 生命分段.下段 * whole)
             盾牌(2);
         if (r.防具_临界状态 == 2 && r.防具_当前值 <= 0)
             盾牌(3);
+        if (r.防具_临界状态 != before)
+            播放(音效_裂开);
     }
 
     private void 盾牌(int step)
     {
         显示(槽(槽_盾牌), step < 3 ? step : -1);
         记录.防具_临界状态 = step;
-        播放(音效_裂开);
     }
 
     protected override void 受击(in 事件响应_伤害 hit)

@@ -35,7 +35,14 @@ public sealed class AI_燃爆椰子树ai : 植物模板, INeedsSkeleton, I燃爆
     /// <summary>The explosion shown where a coconut goes off.</summary>
     public Template? 物体_爆炸;
 
-    public int 椰子 { get; set; }
+    /// <summary>Coconuts carried, 0 to 3.</summary>
+    public int 椰子;
+
+    int I燃爆椰子树.椰子
+    {
+        get => 椰子;
+        set => 椰子 = value;
+    }
 
     protected override 扫描门 扫描方式 => 扫描门.不扫描;
 

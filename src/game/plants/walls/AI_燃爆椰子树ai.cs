@@ -165,9 +165,13 @@ public sealed class AI_燃爆椰子树ai : 植物模板, INeedsSkeleton, I燃爆
     /// <summary>A burst plant of its own side feeds it a coconut, whatever it struck with.</summary>
     protected override void 受击(in 事件响应_伤害 hit)
     {
+        // The feeding blow leaves its health alone, so it makes no sound of a blow either.
+        if (hit.攻击者?.Get<Data_单位主属性>() is { 种族_燃爆: true } a && a.判断_阵营 == 记录.判断_阵营)
+        {
+            if (椰子 < 椰子上限)
+                椰子++;
+            return;
+        }
         base.受击(hit);
-        var r = 记录;
-        if (hit.攻击者?.Get<Data_单位主属性>() is { 种族_燃爆: true } a && a.判断_阵营 == r.判断_阵营 && 椰子 < 椰子上限)
-            椰子++;
     }
 }

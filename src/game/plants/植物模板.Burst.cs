@@ -31,6 +31,9 @@ public abstract partial class 植物模板
     /// <summary>The blast's clips; a burst kind names them.</summary>
     protected virtual RandomList<AudioClip>? 爆炸音效 => null;
 
+    /// <summary>What the blast deals to each unit it reaches.</summary>
+    protected virtual float 燃爆伤害 => 爆炸伤害 * 记录.属性修正_伤害值;
+
     private void 燃爆生命值检测()
     {
         if (记录.生命值_当前值 <= 0)
@@ -52,7 +55,7 @@ public abstract partial class 植物模板
             播放(clips);
         if (Mannger_游戏管理器.GetMannger is not { } game)
             return;
-        float damage = 爆炸伤害 * r.属性修正_伤害值;
+        float damage = 燃爆伤害;
         int row = r.判断_行;
         炸行(game.单位集_获取(row), damage);
         炸行(game.单位集_获取(row + 1), damage);

@@ -57,15 +57,18 @@ public static class ToolCommands
     {
         var window = new Option<bool>("--window") { Description = "Also draw every frame in a window and time it" };
         var frames = new Option<int>("--frames") { Description = "Frames measured at each size", DefaultValueFactory = _ => BenchRunner.DefaultFrames };
-        var command = new Command("bench", "Time frames at 100, 300 and 1000 units") { window, frames };
+        var command = new Command("bench", "Time frames of a sustained fight at 100, 300 and 1000 units") { window, frames };
         command.SetAction(parse => Guard(() =>
         {
             int n = parse.GetValue(frames);
             if (n < 1)
                 throw new ToolFailure("--frames must be 1 or more");
             var content = ContentHooks.Load(ContentRoot.Require());
-            foreach (int units in BenchRunner.Sizes)
-                BenchRunner.Run(content, units, n, parse.GetValue(window), output);
+            foreach (var (name, populate) in BenchRunner.Cases)
+            {
+                foreach (int units in BenchRunner.Sizes)
+                    BenchRunner.Run(content, name, populate, units, n, parse.GetValue(window), output);
+            }
             RecordBench.Run(content, n, output);
             return 0;
         }));

@@ -37,20 +37,36 @@ public sealed class Template : IAsset
     public T? Get<T>()
         where T : class => Root.Get<T>();
 
+    // A battle copies a template for every shot: the copy's scratch tables are kept for the next one. A copy never
+    // starts another, so one pair a thread is enough.
+    [ThreadStatic]
+    private static Dictionary<object, object>? scratchMap;
+
+    [ThreadStatic]
+    private static List<Component>? scratchCopies;
+
     /// <summary>A deep copy of the tree, belonging to no scene yet.</summary>
     internal SceneObject Copy()
     {
-        var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
-        var copy = CopyObject(Root, null, map);
-        var copies = new List<Component>();
-        foreach (var c in map.Values)
+        var map = scratchMap ??= new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
+        var copies = scratchCopies ??= [];
+        try
         {
-            if (c is Component component)
-                copies.Add(component);
+            var copy = CopyObject(Root, null, map);
+            foreach (var c in map.Values)
+            {
+                if (c is Component component)
+                    copies.Add(component);
+            }
+            foreach (var component in copies)
+                DeepFields.Fix(component, map);
+            return copy;
         }
-        foreach (var component in copies)
-            DeepFields.Fix(component, map);
-        return copy;
+        finally
+        {
+            map.Clear();
+            copies.Clear();
+        }
     }
 
     private static SceneObject CopyObject(SceneObject source, SceneObject? parent, Dictionary<object, object> map)
@@ -128,6 +144,9 @@ internal static class DeepFields
                         copy.SetValue(Remap(copy.GetValue(i), map), i);
                     return copy;
                 }
+            case IList list when PlainItems(value.GetType()):
+                // Numbers, names and assets need no remapping: the list's own copying constructor takes them as they are.
+                return Activator.CreateInstance(value.GetType(), value)!;
             case IList list:
                 {
                     var copy = (IList)Activator.CreateInstance(value.GetType())!;
@@ -139,6 +158,13 @@ internal static class DeepFields
                 return value;
         }
     }
+
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, bool> plainLists = new();
+
+    /// <summary>A generic list whose items are all of a type that a copy keeps as it is.</summary>
+    private static bool PlainItems(Type listType) =>
+        plainLists.GetOrAdd(listType, static t => t.IsGenericType && t.GetGenericArguments() is [var item]
+            && !NeedsFix(item) && t.GetConstructor([typeof(IEnumerable<>).MakeGenericType(item)]) is not null);
 
     private static FieldInfo[] FieldsOf(Type type)
     {

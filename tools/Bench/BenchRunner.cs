@@ -24,6 +24,19 @@ public static class BenchRunner
             frame();
     }
 
+    /// <summary>
+    /// Plays the largest fight for a while untimed before any case is measured: the runtime recompiles the game's hot
+    /// code only after it has run for some time, and the first case measured would otherwise pay for it.
+    /// </summary>
+    public static void Prime(ContentLibrary content)
+    {
+        var runtime = new Runtime(new RuntimeServices { Content = content, Audio = new SilentAudio() });
+        FightBench.Populate(runtime, Sizes[^1]);
+        long start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < WarmUpTime * 2)
+            runtime.Step();
+    }
+
     /// <summary>The tools' own scene and the puppet that crowds it.</summary>
     public const string Scene = "test_field";
     public const string Walker = "试演布偶";

@@ -64,6 +64,7 @@ public static class ToolCommands
             if (n < 1)
                 throw new ToolFailure("--frames must be 1 or more");
             var content = ContentHooks.Load(ContentRoot.Require());
+            BenchRunner.Prime(content);
             foreach (var (name, populate) in BenchRunner.Cases)
             {
                 foreach (int units in BenchRunner.Sizes)

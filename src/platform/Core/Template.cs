@@ -144,9 +144,8 @@ internal static class DeepFields
                         copy.SetValue(Remap(copy.GetValue(i), map), i);
                     return copy;
                 }
-            case IList list when PlainItems(value.GetType()):
-                // Numbers, names and assets need no remapping: the list's own copying constructor takes them as they are.
-                return Activator.CreateInstance(value.GetType(), value)!;
+            case IList when PlainCopier(value.GetType()) is { } copyPlain:
+                return copyPlain(value);
             case IList list:
                 {
                     var copy = (IList)Activator.CreateInstance(value.GetType())!;
@@ -159,12 +158,38 @@ internal static class DeepFields
         }
     }
 
-    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, bool> plainLists = new();
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, Func<object, object>?> plainCopiers = new();
 
-    /// <summary>A generic list whose items are all of a type that a copy keeps as it is.</summary>
-    private static bool PlainItems(Type listType) =>
-        plainLists.GetOrAdd(listType, static t => t.IsGenericType && t.GetGenericArguments() is [var item]
-            && !NeedsFix(item) && t.GetConstructor([typeof(IEnumerable<>).MakeGenericType(item)]) is not null);
+    /// <summary>
+    /// For a list whose items need no remapping (numbers, names, assets), a typed copy made without boxing an item;
+    /// null for any other list. Every shot copies its bullet's lists, so the copier is found once a type.
+    /// </summary>
+    private static Func<object, object>? PlainCopier(Type listType) =>
+        plainCopiers.GetOrAdd(listType, static t =>
+        {
+            if (t.GetConstructor(Type.EmptyTypes) is null || ListItem(t) is not { } item || NeedsFix(item))
+                return null;
+            var copy = typeof(DeepFields).GetMethod(nameof(CopyPlain), BindingFlags.NonPublic | BindingFlags.Static)!;
+            return copy.MakeGenericMethod(t, item).CreateDelegate<Func<object, object>>();
+        });
+
+    private static Type? ListItem(Type t)
+    {
+        for (var b = t; b is not null; b = b.BaseType)
+        {
+            if (b.IsGenericType && b.GetGenericTypeDefinition() == typeof(List<>))
+                return b.GetGenericArguments()[0];
+        }
+        return null;
+    }
+
+    private static object CopyPlain<TList, T>(object source)
+        where TList : List<T>, new()
+    {
+        var copy = new TList();
+        copy.AddRange((TList)source);
+        return copy;
+    }
 
     private static FieldInfo[] FieldsOf(Type type)
     {

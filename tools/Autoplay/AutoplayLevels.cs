@@ -3,12 +3,16 @@ using Hedgerow.Game;
 namespace Hedgerow.Tools;
 
 /// <summary>
-/// The campaign as the level map lays it out: every map button that opens a level whose scene the content holds, in
-/// the map's order. Levels still being made have a button but no scene, and are left out until they exist.
+/// The levels as the menus lay them out: the campaign in the level map's order, then the challenges that only the
+/// level choice board offers; each one whose button opens a scene the content holds. Levels still being made have a
+/// button but no scene, and are left out until they exist.
 /// </summary>
 public static class AutoplayLevels
 {
     public const string MapScene = "场景_关卡地图";
+    public const string ChoiceScene = "场景_选关";
+
+    private static readonly string[] Menus = [MapScene, ChoiceScene];
 
     /// <summary>A level button's call: "target/Component.operation(level id)".</summary>
     private const char ArgumentOpen = '(';
@@ -16,21 +20,29 @@ public static class AutoplayLevels
     public static List<AutoplayLevel> Discover(ContentLibrary content)
     {
         var found = new List<AutoplayLevel>();
-        if (!content.HasScene(MapScene))
-            return found;
+        foreach (string menu in Menus)
+        {
+            if (content.HasScene(menu))
+                Discover(content, menu, found);
+        }
+        return found;
+    }
+
+    private static void Discover(ContentLibrary content, string menu, List<AutoplayLevel> found)
+    {
         var runtime = new Runtime(new RuntimeServices { Content = content, Audio = new RecordingAudio(), Prefs = new MemoryStore() });
-        runtime.LoadSceneNow(MapScene);
+        runtime.LoadSceneNow(menu);
         foreach (var o in runtime.Scene.Objects)
         {
             if (o.Get<UiButton>() is not { } button)
                 continue;
             foreach (string call in button.OnClick)
             {
-                if (Parse(call) is ({ } operation, { } id) && 关卡路线.场景(operation, false) is { } scene && content.HasScene(scene))
-                    found.Add(new AutoplayLevel(id, call, scene));
+                if (Parse(call) is ({ } operation, { } id) && 关卡路线.场景(operation, false) is { } scene && content.HasScene(scene)
+                    && !found.Exists(l => l.Id == id))
+                    found.Add(new AutoplayLevel(id, menu, call, scene));
             }
         }
-        return found;
     }
 
     /// <summary>Picks out the levels named on the command line, by id or scene, in the order given.</summary>

@@ -3,8 +3,8 @@ using Hedgerow.Game;
 namespace Hedgerow.Tools;
 
 /// <summary>
-/// Plays one level as a person would, at full simulation speed: opens the level map on a fresh store, presses the
-/// level's envelope, and hands the pointer to the player until a board says the battle is won or lost, or the time
+/// Plays one level as a person would, at full simulation speed: opens the level's menu on a fresh store with every
+/// level open, presses the level's button, and hands the pointer to the player until a board says the battle is won or lost, or the time
 /// runs out. A fault in any component is reported on standard error.
 /// </summary>
 public sealed class AutoplayRunner(ContentLibrary content, TextWriter errors)
@@ -28,10 +28,10 @@ public sealed class AutoplayRunner(ContentLibrary content, TextWriter errors)
             OnFault = (where, e) => Fault($"{level.Id}: {where?.GetType().Name ?? "engine"}: {e}"),
         };
         runtime.Random.Reseed(seed);
-        runtime.LoadSceneNow(AutoplayLevels.MapScene);
+        runtime.LoadSceneNow(level.Menu);
         runtime.Step();
         if (!Open(runtime, level))
-            throw new ToolFailure($"the map's envelope for {level.Id} did not open {level.Scene}");
+            throw new ToolFailure($"the button for {level.Id} in {level.Menu} did not open {level.Scene}");
 
         var view = new FieldView(pictures);
         var player = new AutoplayPlayer(idle);
@@ -48,7 +48,7 @@ public sealed class AutoplayRunner(ContentLibrary content, TextWriter errors)
         return new AutoplayResult(level, AutoplayResult.Timeout, runtime.Clock.GameTime - start);
     }
 
-    /// <summary>Presses the map envelope whose button makes the level's call, and waits for its scene.</summary>
+    /// <summary>Presses the menu button that makes the level's call, and waits for its scene.</summary>
     private static bool Open(Runtime runtime, AutoplayLevel level)
     {
         foreach (var o in runtime.Scene.Objects)

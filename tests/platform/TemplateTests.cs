@@ -14,6 +14,8 @@ public sealed class TemplateTests
     private sealed class Holder : Component
     {
         public List<int> Numbers = [1, 2];
+        public RandomList<string> Lines = ["呀", "嘿"];
+        public List<SceneObject> Marks = [];
         public SceneObject? Muzzle;
         public Link<Holder> Self;
         public Template? Bullet;
@@ -32,6 +34,7 @@ public sealed class TemplateTests
         muzzle.SetParent(root, keepWorldPosition: false);
         muzzle.LocalPosition = new Vector3(0.5f, 1, 0);
         holder.Muzzle = muzzle;
+        holder.Marks.Add(muzzle);
         holder.Self = holder;
         holder.Bullet = bullet;
         holder.Table.Counts.Add(3);
@@ -75,6 +78,23 @@ public sealed class TemplateTests
         Assert.Equal([3], original.Table.Counts);
         Assert.NotSame(original.Table, h.Table);
         Assert.Null(original.Muzzle!.Scene);
+    }
+
+    [Fact]
+    public void A_copied_list_keeps_its_own_type_and_remaps_only_what_needs_it()
+    {
+        var t = MakeTemplate();
+        var (_, scene) = Engine.New();
+        var a = scene.Instantiate(t).Get<Holder>()!;
+        var b = scene.Instantiate(t).Get<Holder>()!;
+        var original = t.Get<Holder>()!;
+
+        Assert.IsType<RandomList<string>>(a.Lines);
+        Assert.Equal(["呀", "嘿"], a.Lines);
+        Assert.NotSame(original.Lines, a.Lines);
+        Assert.NotSame(a.Lines, b.Lines);
+        Assert.Same(a.Muzzle, Assert.Single(a.Marks));
+        Assert.Same(b.Muzzle, Assert.Single(b.Marks));
     }
 
     [Fact]

@@ -24,18 +24,40 @@ public static class BenchRunner
             frame();
     }
 
+    /// <summary>
+    /// Plays the largest fight for a while untimed before any case is measured: the runtime recompiles the game's hot
+    /// code only after it has run for some time, and the first case measured would otherwise pay for it.
+    /// </summary>
+    public static void Prime(ContentLibrary content)
+    {
+        var runtime = new Runtime(new RuntimeServices { Content = content, Audio = new SilentAudio() });
+        FightBench.Populate(runtime, Sizes[^1]);
+        long start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < WarmUpTime * 2)
+            runtime.Step();
+    }
+
     /// <summary>The tools' own scene and the puppet that crowds it.</summary>
     public const string Scene = "test_field";
     public const string Walker = "试演布偶";
     public const string Plant = "试演苗";
 
-    public static void Run(ContentLibrary content, int units, int frames, bool window, TextWriter output)
+    /// <summary>The cases a bench run measures, each at every size: the real fight first, then the bare puppets.</summary>
+    public static readonly (string Name, Func<Runtime, int, Scene> Populate)[] Cases =
+    [
+        ("fight", FightBench.Populate),
+        ("puppets", Populate),
+    ];
+
+    public static void Run(ContentLibrary content, string name, Func<Runtime, int, Scene> populate, int units, int frames, bool window, TextWriter output)
     {
-        var runtime = new Runtime(new RuntimeServices { Content = content });
-        Populate(runtime, units);
+        var runtime = new Runtime(new RuntimeServices { Content = content, Audio = new SilentAudio() });
+        populate(runtime, units);
 
         var list = new DrawList();
         WarmUp(() => Frame(runtime, list));
+        var director = FindDirector(runtime.Scene);
+        int respawnsBefore = director?.Respawns ?? 0;
 
         // A frame of the simulation is timed apart from filling the draw list, which only a window asks for.
         var ms = new double[frames];
@@ -56,11 +78,14 @@ public static class BenchRunner
         WindowTiming? drawn = window ? RenderHooks.MeasureWindow(runtime, frames) : null;
         Json.Line(output, json =>
         {
+            json.WriteString("case", name);
             json.WriteNumber("units", units);
             json.Number("ms_per_frame", FrameStats.Median(ms));
             json.Number("p99_ms", FrameStats.Percentile(ms, 0.99));
             json.Number("draw_list_ms", FrameStats.Median(collect));
             json.Number("bytes_per_frame", FrameStats.Median(bytes));
+            if (director is not null)
+                json.WriteNumber("respawns", director.Respawns - respawnsBefore);
             if (drawn is { } d)
             {
                 json.Number("frame_ms", d.FrameMs);
@@ -93,6 +118,16 @@ public static class BenchRunner
             mover.Walks = walks;
         }
         return scene;
+    }
+
+    private static FightDirector? FindDirector(Scene scene)
+    {
+        foreach (var o in scene.Objects)
+        {
+            if (o.Get<FightDirector>() is { } director)
+                return director;
+        }
+        return null;
     }
 
     private static void Frame(Runtime runtime, DrawList list)

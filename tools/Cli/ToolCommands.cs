@@ -13,6 +13,7 @@ public static class ToolCommands
         root.Add(Sheet());
         root.Add(Bench(output));
         root.Add(Monkey(output));
+        root.Add(Autoplay(output));
         var config = new InvocationConfiguration { Output = Console.Error, Error = Console.Error, EnableDefaultExceptionHandler = false };
         return root.Parse(args).Invoke(config);
     }
@@ -56,15 +57,19 @@ public static class ToolCommands
     {
         var window = new Option<bool>("--window") { Description = "Also draw every frame in a window and time it" };
         var frames = new Option<int>("--frames") { Description = "Frames measured at each size", DefaultValueFactory = _ => BenchRunner.DefaultFrames };
-        var command = new Command("bench", "Time frames at 100, 300 and 1000 units") { window, frames };
+        var command = new Command("bench", "Time frames of a sustained fight at 100, 300 and 1000 units") { window, frames };
         command.SetAction(parse => Guard(() =>
         {
             int n = parse.GetValue(frames);
             if (n < 1)
                 throw new ToolFailure("--frames must be 1 or more");
             var content = ContentHooks.Load(ContentRoot.Require());
-            foreach (int units in BenchRunner.Sizes)
-                BenchRunner.Run(content, units, n, parse.GetValue(window), output);
+            BenchRunner.Prime(content);
+            foreach (var (name, populate) in BenchRunner.Cases)
+            {
+                foreach (int units in BenchRunner.Sizes)
+                    BenchRunner.Run(content, name, populate, units, n, parse.GetValue(window), output);
+            }
             RecordBench.Run(content, n, output);
             return 0;
         }));
@@ -100,6 +105,38 @@ public static class ToolCommands
                 json.WriteNumber("errors", monkey.Errors);
             });
             return monkey.Errors == 0 ? 0 : 1;
+        }));
+        return command;
+    }
+
+    private static Command Autoplay(TextWriter output)
+    {
+        var idle = new Option<bool>("--idle") { Description = "Only choose cards and press start: every level must be lost" };
+        var seed = new Option<ulong>("--seed") { Description = "The game's random seed", DefaultValueFactory = _ => 1 };
+        var levels = new Argument<string[]>("levels") { Description = "Level ids or scenes (every level the map opens by default)", Arity = ArgumentArity.ZeroOrMore };
+        var command = new Command("autoplay", "Play levels through the pointer alone, as a person would") { idle, seed, levels };
+        command.SetAction(parse => Guard(() =>
+        {
+            var content = ContentHooks.Load(ContentRoot.Require());
+            var all = AutoplayLevels.Discover(content);
+            var chosen = AutoplayLevels.Select(all, parse.GetValue(levels) ?? []);
+            bool idling = parse.GetValue(idle);
+            var runner = new AutoplayRunner(content, Console.Error);
+            int failed = 0;
+            foreach (var level in chosen)
+            {
+                var result = runner.Play(level, parse.GetValue(seed), idling, all.Count);
+                Json.Line(output, json =>
+                {
+                    json.WriteString("level", level.Id);
+                    json.WriteString("scene", level.Scene);
+                    json.WriteString("result", result.Result);
+                    json.Number("game_seconds", result.GameSeconds);
+                });
+                if (result.Result != (idling ? AutoplayResult.Lost : AutoplayResult.Won))
+                    failed++;
+            }
+            return failed == 0 && runner.Faults == 0 ? 0 : 1;
         }));
         return command;
     }

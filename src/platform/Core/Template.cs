@@ -37,20 +37,36 @@ public sealed class Template : IAsset
     public T? Get<T>()
         where T : class => Root.Get<T>();
 
+    // A battle copies a template for every shot: the copy's scratch tables are kept for the next one. A copy never
+    // starts another, so one pair a thread is enough.
+    [ThreadStatic]
+    private static Dictionary<object, object>? scratchMap;
+
+    [ThreadStatic]
+    private static List<Component>? scratchCopies;
+
     /// <summary>A deep copy of the tree, belonging to no scene yet.</summary>
     internal SceneObject Copy()
     {
-        var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
-        var copy = CopyObject(Root, null, map);
-        var copies = new List<Component>();
-        foreach (var c in map.Values)
+        var map = scratchMap ??= new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
+        var copies = scratchCopies ??= [];
+        try
         {
-            if (c is Component component)
-                copies.Add(component);
+            var copy = CopyObject(Root, null, map);
+            foreach (var c in map.Values)
+            {
+                if (c is Component component)
+                    copies.Add(component);
+            }
+            foreach (var component in copies)
+                DeepFields.Fix(component, map);
+            return copy;
         }
-        foreach (var component in copies)
-            DeepFields.Fix(component, map);
-        return copy;
+        finally
+        {
+            map.Clear();
+            copies.Clear();
+        }
     }
 
     private static SceneObject CopyObject(SceneObject source, SceneObject? parent, Dictionary<object, object> map)
@@ -128,6 +144,8 @@ internal static class DeepFields
                         copy.SetValue(Remap(copy.GetValue(i), map), i);
                     return copy;
                 }
+            case IList when PlainCopier(value.GetType()) is { } copyPlain:
+                return copyPlain(value);
             case IList list:
                 {
                     var copy = (IList)Activator.CreateInstance(value.GetType())!;
@@ -138,6 +156,39 @@ internal static class DeepFields
             default:
                 return value;
         }
+    }
+
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, Func<object, object>?> plainCopiers = new();
+
+    /// <summary>
+    /// For a list whose items need no remapping (numbers, names, assets), a typed copy made without boxing an item;
+    /// null for any other list. Every shot copies its bullet's lists, so the copier is found once a type.
+    /// </summary>
+    private static Func<object, object>? PlainCopier(Type listType) =>
+        plainCopiers.GetOrAdd(listType, static t =>
+        {
+            if (t.GetConstructor(Type.EmptyTypes) is null || ListItem(t) is not { } item || NeedsFix(item))
+                return null;
+            var copy = typeof(DeepFields).GetMethod(nameof(CopyPlain), BindingFlags.NonPublic | BindingFlags.Static)!;
+            return copy.MakeGenericMethod(t, item).CreateDelegate<Func<object, object>>();
+        });
+
+    private static Type? ListItem(Type t)
+    {
+        for (var b = t; b is not null; b = b.BaseType)
+        {
+            if (b.IsGenericType && b.GetGenericTypeDefinition() == typeof(List<>))
+                return b.GetGenericArguments()[0];
+        }
+        return null;
+    }
+
+    private static object CopyPlain<TList, T>(object source)
+        where TList : List<T>, new()
+    {
+        var copy = new TList();
+        copy.AddRange((TList)source);
+        return copy;
     }
 
     private static FieldInfo[] FieldsOf(Type type)

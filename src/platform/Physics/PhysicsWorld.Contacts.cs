@@ -106,12 +106,65 @@ public sealed partial class PhysicsWorld
             flatMaxY[live] = c.SweepBox.Max.Y;
             flatLayer[live] = c.SweepLayer;
         }
+        FillBands(live);
+        for (int b = 0; b < Bands; b++)
+            SweepBand(bandItems[b], bandCounts[b]);
+    }
+
+    /// <summary>
+    /// Boxes are swept band by band, each band a strip of the field one lawn row high with its edges between rows:
+    /// a crowded field then compares a box only with the boxes of its own row, not with every box at the same x. A box
+    /// goes into every band it touches, so a pair that shares two bands is found twice, which <see cref="Found"/>
+    /// takes as once.
+    /// </summary>
+    public const float BandHeight = 2.5f;
+
+    public const float BandOrigin = 1.25f;
+
+    /// <summary>Bands over y from -20 to 20; a box beyond them falls in the outermost band.</summary>
+    public const int Bands = 16;
+
+    private readonly int[][] bandItems = NewBands();
+    private readonly int[] bandCounts = new int[Bands];
+
+    private static int[][] NewBands()
+    {
+        var bands = new int[Bands][];
+        for (int b = 0; b < Bands; b++)
+            bands[b] = new int[64];
+        return bands;
+    }
+
+    private static int BandOf(float y) =>
+        Math.Clamp((int)MathF.Floor((y - BandOrigin) / BandHeight) + Bands / 2, 0, Bands - 1);
+
+    /// <summary>Each band's boxes, in the sweep's order along x.</summary>
+    private void FillBands(int live)
+    {
+        Array.Clear(bandCounts);
         for (int i = 0; i < live; i++)
         {
+            int last = BandOf(flatMaxY[i]);
+            for (int b = BandOf(flatMinY[i]); b <= last; b++)
+            {
+                ref var items = ref bandItems[b];
+                if (bandCounts[b] == items.Length)
+                    Array.Resize(ref items, items.Length * 2);
+                items[bandCounts[b]++] = i;
+            }
+        }
+    }
+
+    private void SweepBand(int[] items, int count)
+    {
+        for (int ii = 0; ii < count; ii++)
+        {
+            int i = items[ii];
             float right = flatMaxX[i], bottom = flatMinY[i], top = flatMaxY[i], left = flatMinX[i];
             uint meetsA = meets[flatLayer[i]];
-            for (int j = i + 1; j < live; j++)
+            for (int jj = ii + 1; jj < count; jj++)
             {
+                int j = items[jj];
                 if (flatMinX[j] >= right)
                     break;
                 if ((meetsA & (1u << flatLayer[j])) != 0 && bottom < flatMaxY[j] && flatMinY[j] < top && left < flatMaxX[j])

@@ -1,0 +1,75 @@
+using Hedgerow.Game;
+
+namespace Hedgerow.Tools;
+
+/// <summary>
+/// Plays one level as a person would, at full simulation speed: opens the level's menu on a fresh store with every
+/// level open, presses the level's button, and hands the pointer to the player until a board says the battle is won or lost, or the time
+/// runs out. A fault in any component is reported on standard error.
+/// </summary>
+public sealed class AutoplayRunner(ContentLibrary content, TextWriter errors)
+{
+    /// <summary>Game seconds a level may last before it counts as a timeout.</summary>
+    public const double TimeLimit = 20 * 60;
+
+    /// <summary>Frames the map may take to load the level it was asked for.</summary>
+    public const int LoadFrames = 120;
+
+    private readonly CardPictures pictures = new(content);
+
+    public int Faults { get; private set; }
+
+    public AutoplayResult Play(AutoplayLevel level, ulong seed, bool idle, int levelsOpen)
+    {
+        var prefs = new MemoryStore();
+        prefs.SetInt(偏好.已开关卡, levelsOpen);
+        var runtime = new Runtime(new RuntimeServices { Content = content, Audio = new RecordingAudio(), Prefs = prefs })
+        {
+            OnFault = (where, e) => Fault($"{level.Id}: {where?.GetType().Name ?? "engine"}: {e}"),
+        };
+        runtime.Random.Reseed(seed);
+        runtime.LoadSceneNow(level.Menu);
+        runtime.Step();
+        if (!Open(runtime, level))
+            throw new ToolFailure($"the button for {level.Id} in {level.Menu} did not open {level.Scene}");
+
+        var view = new FieldView(pictures);
+        var player = new AutoplayPlayer(idle);
+        double start = runtime.Clock.GameTime;
+        while (runtime.Clock.GameTime - start < TimeLimit)
+        {
+            // The player sees a frame only once it has been stepped and drawn.
+            runtime.Step();
+            view.Look(runtime.Scene);
+            if (view.Won || view.Lost)
+                return new AutoplayResult(level, view.Won ? AutoplayResult.Won : AutoplayResult.Lost, runtime.Clock.GameTime - start);
+            player.Act(view, runtime.Input);
+        }
+        return new AutoplayResult(level, AutoplayResult.Timeout, runtime.Clock.GameTime - start);
+    }
+
+    /// <summary>Presses the menu button that makes the level's call, and waits for its scene.</summary>
+    private static bool Open(Runtime runtime, AutoplayLevel level)
+    {
+        foreach (var o in runtime.Scene.Objects)
+        {
+            if (o.Get<UiButton>() is { Pressable: true } button && button.OnClick.Contains(level.Call)
+                && runtime.Scene.Ui.TryScreenCentre(button, out var at))
+            {
+                runtime.Input.QueuePointer(PointerPhase.Move, at);
+                runtime.Input.QueuePointer(PointerPhase.Press, at);
+                runtime.Input.QueuePointer(PointerPhase.Release, at);
+                break;
+            }
+        }
+        for (int i = 0; i < LoadFrames && runtime.Scene.Name != level.Scene; i++)
+            runtime.Step();
+        return runtime.Scene.Name == level.Scene;
+    }
+
+    private void Fault(string line)
+    {
+        Faults++;
+        errors.WriteLine(line);
+    }
+}

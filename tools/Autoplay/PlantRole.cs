@@ -1,0 +1,11 @@
+namespace Hedgerow.Tools;
+
+/// <summary>What a player takes a card's plant for, from its picture and its almanac entry.</summary>
+public enum PlantRole
+{
+    /// <summary>A plant the player has no use for in this plan; chosen only to fill the bank.</summary>
+    Other,
+    Producer,
+    Shooter,
+    Wall,
+}

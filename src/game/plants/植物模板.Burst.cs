@@ -31,6 +31,12 @@ public abstract partial class 植物模板
     /// <summary>The blast's clips; a burst kind names them.</summary>
     protected virtual RandomList<AudioClip>? 爆炸音效 => null;
 
+    /// <summary>The blast's damage; the peas use a fixed one, a kind may take its own from its record.</summary>
+    protected virtual float 爆炸伤害值 => 爆炸伤害 * 记录.属性修正_伤害值;
+
+    /// <summary>The blast's reach along x.</summary>
+    protected virtual float 爆炸半径 => 爆炸范围;
+
     private void 燃爆生命值检测()
     {
         if (记录.生命值_当前值 <= 0)
@@ -52,7 +58,7 @@ public abstract partial class 植物模板
             播放(clips);
         if (Mannger_游戏管理器.GetMannger is not { } game)
             return;
-        float damage = 爆炸伤害 * r.属性修正_伤害值;
+        float damage = 爆炸伤害值;
         int row = r.判断_行;
         炸行(game.单位集_获取(row), damage);
         炸行(game.单位集_获取(row + 1), damage);
@@ -82,6 +88,6 @@ public abstract partial class 植物模板
             return false;
         if ((爆炸掩码 & (1 << (int)d.判断_碰撞类型)) == 0)
             return false;
-        return MathF.Abs(d.Object.Position.X - Object.Position.X) - d.判断_厚度 <= 爆炸范围;
+        return MathF.Abs(d.Object.Position.X - Object.Position.X) - d.判断_厚度 <= 爆炸半径;
     }
 }

@@ -31,8 +31,11 @@ public abstract partial class 植物模板
     /// <summary>The blast's clips; a burst kind names them.</summary>
     protected virtual RandomList<AudioClip>? 爆炸音效 => null;
 
-    /// <summary>What the blast deals to each unit it reaches.</summary>
+    /// <summary>What the blast deals to each unit it reaches; the peas use a fixed one, a kind may take its own.</summary>
     protected virtual float 燃爆伤害 => 爆炸伤害 * 记录.属性修正_伤害值;
+
+    /// <summary>The blast's reach along x.</summary>
+    protected virtual float 爆炸半径 => 爆炸范围;
 
     private void 燃爆生命值检测()
     {
@@ -85,6 +88,6 @@ public abstract partial class 植物模板
             return false;
         if ((爆炸掩码 & (1 << (int)d.判断_碰撞类型)) == 0)
             return false;
-        return MathF.Abs(d.Object.Position.X - Object.Position.X) - d.判断_厚度 <= 爆炸范围;
+        return MathF.Abs(d.Object.Position.X - Object.Position.X) - d.判断_厚度 <= 爆炸半径;
     }
 }

@@ -20,7 +20,7 @@ public abstract partial class 植物模板
                 攻击();
                 break;
             case 事件_攻击结束:
-                记录.状态机_状态 = 站立;
+                攻击结束();
                 break;
             case 事件_死亡爆炸:
                 if (燃爆死亡)
@@ -42,6 +42,9 @@ public abstract partial class 植物模板
     protected virtual void 攻击()
     {
     }
+
+    /// <summary>The attack is over: back to standing.</summary>
+    protected virtual void 攻击结束() => 记录.状态机_状态 = 站立;
 
     /// <summary>A kind's own events.</summary>
     protected virtual void 其他事件(string name)

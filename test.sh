@@ -35,9 +35,7 @@ step "monkey"
 
 step "autoplay"
 ./dev.sh autoplay --idle 前院白天1
-# Sky sun alone does not pay for enough shooters to hold the first level; until a sun producer's card exists a loss
-# here is shown but not yet fatal.
-./dev.sh autoplay 前院白天1 || echo "autoplay: the first level was not won" >&2
+./dev.sh autoplay 前院白天1
 
 step "window smoke test"
 tests/smoke/window.sh

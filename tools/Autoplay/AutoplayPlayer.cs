@@ -16,6 +16,11 @@ public sealed class AutoplayPlayer(bool idle)
     /// <summary>Shooters stand in the back columns, no further forward than this one.</summary>
     public const int ShooterColumns = 6;
 
+    /// <summary>Sun makers go in this many columns at the house end, when the bank has one, and no more than so many.</summary>
+    public const int ProducerColumns = 2;
+
+    public const int MostProducers = 7;
+
     /// <summary>A wall goes this many columns ahead of a row's front shooter.</summary>
     public const int WallLead = 2;
 
@@ -96,11 +101,12 @@ public sealed class AutoplayPlayer(bool idle)
         if (rows.Count == 0 || columns.Count == 0)
             return;
         bool hasProducer = Has(view, PlantRole.Producer);
-        int firstShooterColumn = hasProducer ? 1 : 0;
+        int firstShooterColumn = hasProducer ? ProducerColumns : 0;
         int row = ThreatenedRow(view);
-        bool rowUnguarded = Count(row, PlantRole.Shooter) == 0 && WalkersIn(view, row) > 0;
-        if (hasProducer && !rowUnguarded && Count(-1, PlantRole.Producer) < rows.Count
-            && TryPlant(view, input, PlantRole.Producer, FreeIn(view, ProducerRow(view), 0, 0)))
+        // A walker still in the street leaves time for one more sun maker; one on the lawn does not.
+        bool rowUnguarded = Count(row, PlantRole.Shooter) == 0 && WalkersOnLawn(row, view) > 0;
+        if (hasProducer && !rowUnguarded && Count(-1, PlantRole.Producer) < Math.Min(MostProducers, rows.Count * ProducerColumns)
+            && TryPlant(view, input, PlantRole.Producer, ProducerCell(view)))
             return;
         if (TryPlant(view, input, PlantRole.Shooter, FreeIn(view, row, firstShooterColumn, ShooterColumns - 1)))
             return;
@@ -149,16 +155,18 @@ public sealed class AutoplayPlayer(bool idle)
         return best;
     }
 
-    /// <summary>The first row, middle out, whose back cell is free.</summary>
-    private int ProducerRow(FieldView view)
+    /// <summary>The free cell nearest the house in the sun makers' columns, rows middle out.</summary>
+    private Vector2? ProducerCell(FieldView view)
     {
-        for (int k = 0; k < rows.Count; k++)
+        for (int c = 0; c < ProducerColumns; c++)
         {
-            int r = MiddleOut(k);
-            if (FreeIn(view, r, 0, 0) is not null)
-                return r;
+            for (int k = 0; k < rows.Count; k++)
+            {
+                if (FreeIn(view, MiddleOut(k), c, c) is { } cell)
+                    return cell;
+            }
         }
-        return 0;
+        return null;
     }
 
     /// <summary>The k-th row counted from the middle outwards: 2, 1, 3, 0, 4 for five rows.</summary>
@@ -210,6 +218,18 @@ public sealed class AutoplayPlayer(bool idle)
         foreach (var w in view.Walkers)
         {
             if (RowOf(w.Y) == row)
+                n++;
+        }
+        return n;
+    }
+
+    private int WalkersOnLawn(int row, FieldView view)
+    {
+        float edge = columns[^1] + FieldView.HalfCell;
+        int n = 0;
+        foreach (var w in view.Walkers)
+        {
+            if (RowOf(w.Y) == row && w.X <= edge)
                 n++;
         }
         return n;

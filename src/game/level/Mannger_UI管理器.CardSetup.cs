@@ -45,7 +45,8 @@ public sealed partial class Mannger_UI管理器
     private Data_关卡卡池? 读卡池()
     {
         卡池已读 = true;
-        return 卡池 = 无尽模式 ? null : Data_关卡卡池.当前(Runtime.Content, Runtime.Prefs);
+        // The tools' own seeds are for trying things out, so a scene that shows them offers every card.
+        return 卡池 = 无尽模式 || 显示试演卡 ? null : Data_关卡卡池.当前(Runtime.Content, Runtime.Prefs);
     }
 
     /// <summary>Every card of the camp that the content holds, each once, in the catalogue's order; for the plants, only the level's pool when it has one.</summary>

@@ -8,10 +8,7 @@ namespace Hedgerow.Game;
 /// </summary>
 public sealed class AI_阳光菇ai : 植物模板, INeedsSkeleton
 {
-    public const string 睡觉 = "sj";
-    public const string 醒来 = "xl";
     public const string 成长 = "cz";
-    public const string 事件_醒来结束 = "XL_END";
     public const string 事件_成长 = "CZ";
     public const string 事件_成长结束 = "CZ_END";
 
@@ -29,9 +26,10 @@ public sealed class AI_阳光菇ai : 植物模板, INeedsSkeleton
 
     private static readonly int[] 阳光值 = [15, 25, 50];
 
-    public static SkeletonNeeds SkeletonNeeds { get; } = 射手骨架(
-        动画: ["sj0", "xl0", "cz0"],
-        事件: [new EventNeed("xl0", [事件_醒来结束]), new EventNeed("cz0", [事件_成长, 事件_成长结束], InOrder: true)]);
+    // It sleeps by day as the mushrooms do (its template sets the sleep), and grows as they do not.
+    public static SkeletonNeeds SkeletonNeeds { get; } = 睡眠者骨架(
+        动画: ["cz0"],
+        事件: [new EventNeed("cz0", [事件_成长, 事件_成长结束], InOrder: true)]);
 
     public Template? 物体_子弹;
 
@@ -53,14 +51,10 @@ public sealed class AI_阳光菇ai : 植物模板, INeedsSkeleton
 
     protected override 扫描门 扫描方式 => 扫描门.不扫描;
 
-    protected override string 初始状态 => 白天 && !记录.特性_使用咖啡豆 ? 睡觉 : 站立;
-
     protected override string? 速度依据(string? state) => state == 攻击状态 ? 攻击状态 : 站立;
 
     protected override string? 本类动画(string state) => state switch
     {
-        睡觉 => "sj0",
-        醒来 => "xl0",
         成长 => "cz0",
         _ => null,
     };
@@ -82,7 +76,7 @@ public sealed class AI_阳光菇ai : 植物模板, INeedsSkeleton
         // A sun that is due goes before a growth.
         if (!r.特征_无法攻击 && state == 站立)
             产阳光_开始攻击();
-        if (!不产阳光 && state != 睡觉)
+        if (!不产阳光 && state != 睡眠)
         {
             产阳光_充能();
             if (成长时间 > 0)
@@ -115,9 +109,6 @@ public sealed class AI_阳光菇ai : 植物模板, INeedsSkeleton
         var r = 记录;
         switch (name)
         {
-            case 事件_醒来结束:
-                r.状态机_状态 = 站立;
-                break;
             case 事件_成长:
                 播放(音效_长大);
                 成长时间 = 成长秒数;

@@ -48,7 +48,9 @@ public sealed class PhysicsPairSetTests
                 o.LocalPosition = new Vector3(x * 0.5f, y * 0.5f, 0);
                 var made = o.Add<BoxCollider>();
                 made.Size = new Vector2(w * 0.5f, h * 0.5f);
-                o.Add<PairModel>().Told = told;
+                // Some boxes hear nothing: a pair of two such is not kept, one with a listener is.
+                if (index % 3 != 0)
+                    o.Add<PairModel>().Told = told;
                 boxes.Add(made);
                 continue;
             }
@@ -99,7 +101,8 @@ public sealed class PhysicsPairSetTests
         {
             foreach (var b in boxes)
             {
-                if (a.Id < b.Id && a.Live && b.Live && a.WorldBox.Overlaps(b.WorldBox) && physics.Rules.Meet(a.Object.Layer, b.Object.Layer))
+                if (a.Id < b.Id && a.Live && b.Live && a.WorldBox.Overlaps(b.WorldBox) && physics.Rules.Meet(a.Object.Layer, b.Object.Layer)
+                    && (Listens(a) || Listens(b)))
                     expected.Add((a, b));
             }
         }
@@ -114,9 +117,13 @@ public sealed class PhysicsPairSetTests
         var both = new HashSet<(BoxCollider, BoxCollider)>();
         foreach (var (a, b) in expected)
         {
-            both.Add((a, b));
-            both.Add((b, a));
+            if (Listens(a))
+                both.Add((a, b));
+            if (Listens(b))
+                both.Add((b, a));
         }
         Assert.True(both.SetEquals(told), "the callbacks differ from a recomputation");
     }
+
+    private static bool Listens(BoxCollider box) => box.Object.Get<PairModel>() is not null;
 }

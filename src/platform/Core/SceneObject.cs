@@ -88,6 +88,8 @@ public sealed partial class SceneObject : ILiving
         while (at > 0 && components[at - 1].RunOrder > component.RunOrder)
             at--;
         components.Insert(at, component);
+        if (component is ITriggerReceiver)
+            TriggerReceivers++;
         if (Scene is not null)
             Scene.CreateComponent(component);
         return component;
@@ -248,6 +250,9 @@ public sealed partial class SceneObject : ILiving
     }
 
     internal List<Component> ComponentList => components;
+
+    /// <summary>How many of the components hear this object's contacts; components are never taken off, so it only grows.</summary>
+    internal int TriggerReceivers;
 
     internal List<SceneObject> ChildList => children;
 

@@ -74,5 +74,8 @@ public sealed class BoxCollider : Component
 
     internal int SweepLayer;
 
+    /// <summary>Whether this collider's object has a component to tell of its contacts, as of this contact phase.</summary>
+    internal bool SweepListens;
+
     internal void Sleep() => Epoch++;
 }

@@ -5,7 +5,9 @@ namespace Hedgerow.Platform;
 /// <summary>
 /// The contact phase. A sort-and-sweep along x finds the boxes that overlap; the set of pairs from the last phase
 /// tells which are new and which have gone. The begins and ends are all collected first and delivered after, so
-/// that callbacks may create, move, switch off or destroy colliders.
+/// that callbacks may create, move, switch off or destroy colliders. A pair neither of whose objects has a trigger
+/// receiver is not kept at all: nobody would hear of it, and a crowd of units pressed together makes thousands of them.
+/// An object that gains a receiver while it overlaps others begins those pairs at the next phase.
 /// </summary>
 public sealed partial class PhysicsWorld
 {
@@ -17,7 +19,7 @@ public sealed partial class PhysicsWorld
     private readonly uint[] meets = new uint[LayerRules.LayerCount];
     private long phase;
 
-    /// <summary>The number of pairs that overlap as of the last contact phase.</summary>
+    /// <summary>The number of pairs that overlap as of the last contact phase (those with a side that listens).</summary>
     public int ContactCount => pairs.Count;
 
     /// <summary>
@@ -55,6 +57,7 @@ public sealed partial class PhysicsWorld
             c.SweepBox = box;
             c.SweepMinX = box.Min.X;
             c.SweepLayer = c.Object.Layer;
+            c.SweepListens = c.Object.TriggerReceivers > 0;
         }
     }
 
@@ -81,6 +84,7 @@ public sealed partial class PhysicsWorld
     /// </summary>
     private float[] flatMinX = [], flatMaxX = [], flatMinY = [], flatMaxY = [];
     private int[] flatLayer = [];
+    private bool[] flatListens = [];
 
     private void FindOverlaps()
     {
@@ -93,6 +97,7 @@ public sealed partial class PhysicsWorld
             flatMinY = new float[size];
             flatMaxY = new float[size];
             flatLayer = new int[size];
+            flatListens = new bool[size];
         }
         int live = 0;
         for (; live < n; live++)
@@ -105,6 +110,7 @@ public sealed partial class PhysicsWorld
             flatMinY[live] = c.SweepBox.Min.Y;
             flatMaxY[live] = c.SweepBox.Max.Y;
             flatLayer[live] = c.SweepLayer;
+            flatListens[live] = c.SweepListens;
         }
         FillBands(live);
         for (int b = 0; b < Bands; b++)
@@ -162,12 +168,13 @@ public sealed partial class PhysicsWorld
             int i = items[ii];
             float right = flatMaxX[i], bottom = flatMinY[i], top = flatMaxY[i], left = flatMinX[i];
             uint meetsA = meets[flatLayer[i]];
+            bool listensA = flatListens[i];
             for (int jj = ii + 1; jj < count; jj++)
             {
                 int j = items[jj];
                 if (flatMinX[j] >= right)
                     break;
-                if ((meetsA & (1u << flatLayer[j])) != 0 && bottom < flatMaxY[j] && flatMinY[j] < top && left < flatMaxX[j])
+                if ((listensA || flatListens[j]) && (meetsA & (1u << flatLayer[j])) != 0 && bottom < flatMaxY[j] && flatMinY[j] < top && left < flatMaxX[j])
                     Found(sweep[i], sweep[j]);
             }
         }

@@ -57,20 +57,27 @@ public static class ToolCommands
     {
         var window = new Option<bool>("--window") { Description = "Also draw every frame in a window and time it" };
         var frames = new Option<int>("--frames") { Description = "Frames measured at each size", DefaultValueFactory = _ => BenchRunner.DefaultFrames };
-        var command = new Command("bench", "Time frames of a sustained fight at 100, 300 and 1000 units") { window, frames };
+        var only = new Option<string?>("--case") { Description = "Only this case (fight, puppets or records)" };
+        var sizes = new Option<int[]>("--units") { Description = "Only these sizes", AllowMultipleArgumentsPerToken = true };
+        var command = new Command("bench", "Time frames of a sustained fight at 100, 300 and 1000 units") { window, frames, only, sizes };
         command.SetAction(parse => Guard(() =>
         {
             int n = parse.GetValue(frames);
             if (n < 1)
                 throw new ToolFailure("--frames must be 1 or more");
             var content = ContentHooks.Load(ContentRoot.Require());
+            string? chosen = parse.GetValue(only);
+            int[] counts = parse.GetValue(sizes) is { Length: > 0 } given ? given : BenchRunner.Sizes;
             BenchRunner.Prime(content);
             foreach (var (name, populate) in BenchRunner.Cases)
             {
-                foreach (int units in BenchRunner.Sizes)
+                if (chosen is not null && chosen != name)
+                    continue;
+                foreach (int units in counts)
                     BenchRunner.Run(content, name, populate, units, n, parse.GetValue(window), output);
             }
-            RecordBench.Run(content, n, output);
+            if (chosen is null or "records")
+                RecordBench.Run(content, n, output);
             return 0;
         }));
         return command;

@@ -109,11 +109,14 @@ public sealed class DestructionTests
         kept.KeepOnLoad = true;
         var probe = scene.Create("unit").Add<Probe>();
         probe.OnDestroyed = () => scene.Create("debris"); // creating while unloading must not leak into the next scene
+        var music = kept.Add<AudioSource>();
+        scene.Create("shot").Add<AudioSource>().Object.Destroy();
         runtime.Step();
         var next = runtime.NewScene("next");
         Assert.Contains("probe.destroy", probe.Journal);
         Assert.True(scene.Unloading);
         Assert.Equal([kept], next.Objects);
         Assert.Same(next, kept.Scene);
+        Assert.Equal([music], next.AudioSources); // the torn-down shot is gone from the sound index, the kept one moves over
     }
 }

@@ -34,11 +34,11 @@ public static class 输出
         if (声音 is null)
             return;
         int same = 0;
-        var playing = scene.Objects;
+        var playing = scene.AudioSources;
         for (int i = 0; i < playing.Count; i++)
         {
-            var o = playing[i];
-            if (o.Exists && o.Tag == 音效标签 && o.Get<AudioSource>()?.Clip == 声音 && ++same >= 同声上限)
+            var s = playing[i];
+            if (s.Clip == 声音 && s.Object.Exists && s.Object.Tag == 音效标签 && ++same >= 同声上限)
                 return;
         }
         var sound = scene.Create(音效标签);

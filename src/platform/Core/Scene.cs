@@ -32,6 +32,11 @@ public sealed class Scene
 
     public SkeletonSystem Skeletons { get; }
 
+    private readonly List<AudioSource> audioSources = [];
+
+    /// <summary>Every sound source created in this scene and not yet torn down, so that sounds need not be looked for among all objects.</summary>
+    public IReadOnlyList<AudioSource> AudioSources => audioSources;
+
     private Camera? mainCamera;
 
     /// <summary>The first living camera of the scene, or null.</summary>
@@ -114,6 +119,8 @@ public sealed class Scene
         c.Created = true;
         pendingStarts.Add(c);
         Physics.OnComponentAdded(c);
+        if (c is AudioSource audio)
+            audioSources.Add(audio);
         try
         {
             c.OnCreate();
@@ -304,6 +311,8 @@ public sealed class Scene
         {
             if (!c.Created)
                 continue;
+            if (c is AudioSource audio)
+                audioSources.Remove(audio);
             try
             {
                 c.OnDestroy();
@@ -340,6 +349,7 @@ public sealed class Scene
             }
         }
         objects.Clear();
+        audioSources.Clear();
         pendingStarts.Clear();
         dormant.Clear();
         pendingDestroy.Clear();
@@ -371,7 +381,9 @@ public sealed class Scene
                 Physics.OnObjectAdopted(o);
                 foreach (var c in o.ComponentList)
                 {
-                    if (c is Armature armature)
+                    if (c is AudioSource audio)
+                        audioSources.Add(audio);
+                    else if (c is Armature armature)
                         Skeletons.Register(armature);
                     // A kept notice or overlay is part of the new scene's interface too.
                     else if (c is Canvas canvas)

@@ -16,32 +16,53 @@ internal sealed unsafe class FrameRenderer : IDisposable
 
     private readonly SDL_Renderer* renderer;
     private readonly GeometryBatch batch;
-    private readonly RasterCache cache;
+    private readonly ArtLibrary art;
+    private readonly GameFont font;
+    private RasterCache cache;
     private static readonly Vector2[] Square = [new(0f, 0f), new(1f, 0f), new(1f, 1f), new(0f, 1f)];
 
     private readonly Vector2[] shape = new Vector2[FillShape.MaxPoints];
-    private readonly bool straight;
-    private readonly SDL_BlendMode normal;
-    private readonly SDL_BlendMode brighten;
+    private bool straight;
+    private SDL_BlendMode normal;
+    private SDL_BlendMode brighten;
     private AtlasPage? currentPage;
 
     public FrameRenderer(SDL_Renderer* renderer, ArtLibrary art, GameFont font)
     {
         this.renderer = renderer;
+        this.art = art;
+        this.font = font;
+        batch = new GeometryBatch(renderer);
         // Premultiplied pixels blend right at every edge, but SDL's software renderer fills rotated triangles with
-        // them as if copying, so there the atlas holds straight alpha instead. A tint's excess over 1 is added on
-        // top in a second pass, which every renderer does alike.
-        straight = SDL_GetRendererName(renderer) == "software";
+        // them as if copying, so there the atlas holds straight alpha instead.
+        cache = UseAlpha(SDL_GetRendererName(renderer) == "software");
+    }
+
+    /// <summary>
+    /// Chooses straight or premultiplied alpha for the atlas and its blending, starting an empty atlas. A tint's excess
+    /// over 1 is added on top in a second pass. With premultiplied alpha that pass keeps the normal blend at zero alpha,
+    /// which adds the colour and leaves the picture's alpha alone just as an additive blend does, but stays in the same
+    /// batch: a crowd of flashing units would otherwise break it at every unit.
+    /// </summary>
+    internal RasterCache UseAlpha(bool straightAlpha)
+    {
+        batch.Flush();
+        currentPage = null;
+        cache?.Dispose();
+        straight = straightAlpha;
         normal = straight ? SDL_BlendMode.SDL_BLENDMODE_BLEND : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED;
         brighten = straight ? SDL_BlendMode.SDL_BLENDMODE_ADD : SDL_BlendMode.SDL_BLENDMODE_ADD_PREMULTIPLIED;
-        batch = new GeometryBatch(renderer);
         cache = new RasterCache(renderer, art, font, straight);
         cache.BeforeClear = () =>
         {
             batch.Flush();
             currentPage = null;
         };
+        return cache;
     }
+
+    /// <summary>Draws every brighten pass with the additive blend of its own, for comparison with the batched way.</summary>
+    internal bool SeparateBrighten { get; set; }
 
     public int DrawCalls => batch.DrawCalls;
 
@@ -128,10 +149,19 @@ internal sealed unsafe class FrameRenderer : IDisposable
         batch.Fan(unit, toPixels, uv0, uv1, Colour(Vector3.Clamp(new Vector3(tint.X, tint.Y, tint.Z), Vector3.Zero, Vector3.One), a));
 
         var excess = Vector3.Max(new Vector3(tint.X, tint.Y, tint.Z) - Vector3.One, Vector3.Zero);
+        bool folded = !straight && !SeparateBrighten;
         for (int pass = 0; pass < MaxBrightenPasses && excess != Vector3.Zero; pass++)
         {
-            batch.Use(page.Texture, brighten);
-            batch.Fan(unit, toPixels, uv0, uv1, Colour(Vector3.Min(excess, Vector3.One), a));
+            var add = Vector3.Min(excess, Vector3.One);
+            if (folded)
+            {
+                batch.Fan(unit, toPixels, uv0, uv1, new SDL_FColor { r = add.X * a, g = add.Y * a, b = add.Z * a, a = 0f });
+            }
+            else
+            {
+                batch.Use(page.Texture, brighten);
+                batch.Fan(unit, toPixels, uv0, uv1, Colour(add, a));
+            }
             excess = Vector3.Max(excess - Vector3.One, Vector3.Zero);
         }
     }

@@ -60,6 +60,9 @@ public sealed unsafe class OffscreenRenderer : IDisposable
 
     public int Height { get; }
 
+    /// <summary>The drawing code behind the pictures, for tests that switch its ways.</summary>
+    internal FrameRenderer Frames => frames;
+
     /// <summary>Draw calls of the last render.</summary>
     public int DrawCalls => frames.DrawCalls;
 

@@ -114,14 +114,18 @@ public sealed partial class PhysicsWorld
         }
         FillBands(live);
         for (int b = 0; b < Bands; b++)
-            SweepBand(bandItems[b], bandCounts[b]);
+        {
+            SweepBand(heard[b], heardCounts[b]);
+            SweepAcross(heard[b], heardCounts[b], quiet[b], quietCounts[b]);
+        }
     }
 
     /// <summary>
     /// Boxes are swept band by band, each band a strip of the field one lawn row high with its edges between rows:
     /// a crowded field then compares a box only with the boxes of its own row, not with every box at the same x. A box
     /// goes into every band it touches, so a pair that shares two bands is found twice, which <see cref="Found"/>
-    /// takes as once.
+    /// takes as once. Each band keeps the boxes whose objects listen apart from the quiet ones, so that a crowd of
+    /// quiet units pressed together is never compared with itself.
     /// </summary>
     public const float BandHeight = 2.5f;
 
@@ -130,8 +134,10 @@ public sealed partial class PhysicsWorld
     /// <summary>Bands over y from -20 to 20; a box beyond them falls in the outermost band.</summary>
     public const int Bands = 16;
 
-    private readonly int[][] bandItems = NewBands();
-    private readonly int[] bandCounts = new int[Bands];
+    private readonly int[][] heard = NewBands();
+    private readonly int[] heardCounts = new int[Bands];
+    private readonly int[][] quiet = NewBands();
+    private readonly int[] quietCounts = new int[Bands];
 
     private static int[][] NewBands()
     {
@@ -147,37 +153,82 @@ public sealed partial class PhysicsWorld
     /// <summary>Each band's boxes, in the sweep's order along x.</summary>
     private void FillBands(int live)
     {
-        Array.Clear(bandCounts);
+        Array.Clear(heardCounts);
+        Array.Clear(quietCounts);
         for (int i = 0; i < live; i++)
         {
+            var (lists, counts) = flatListens[i] ? (heard, heardCounts) : (quiet, quietCounts);
             int last = BandOf(flatMaxY[i]);
             for (int b = BandOf(flatMinY[i]); b <= last; b++)
             {
-                ref var items = ref bandItems[b];
-                if (bandCounts[b] == items.Length)
+                ref var items = ref lists[b];
+                if (counts[b] == items.Length)
                     Array.Resize(ref items, items.Length * 2);
-                items[bandCounts[b]++] = i;
+                items[counts[b]++] = i;
             }
         }
     }
 
+    /// <summary>The pairs of listening boxes within a band.</summary>
     private void SweepBand(int[] items, int count)
     {
         for (int ii = 0; ii < count; ii++)
         {
             int i = items[ii];
-            float right = flatMaxX[i], bottom = flatMinY[i], top = flatMaxY[i], left = flatMinX[i];
-            uint meetsA = meets[flatLayer[i]];
-            bool listensA = flatListens[i];
+            float right = flatMaxX[i];
             for (int jj = ii + 1; jj < count; jj++)
             {
                 int j = items[jj];
                 if (flatMinX[j] >= right)
                     break;
-                if ((listensA || flatListens[j]) && (meetsA & (1u << flatLayer[j])) != 0 && bottom < flatMaxY[j] && flatMinY[j] < top && left < flatMaxX[j])
-                    Found(sweep[i], sweep[j]);
+                Check(i, j);
             }
         }
+    }
+
+    /// <summary>
+    /// The pairs of a listening box and a quiet one: the two lists are walked together along x, and whichever box
+    /// starts first is compared with the boxes of the other list that start within it (a tie goes to the listener).
+    /// </summary>
+    private void SweepAcross(int[] heardItems, int heardCount, int[] quietItems, int quietCount)
+    {
+        int a = 0, q = 0;
+        while (a < heardCount && q < quietCount)
+        {
+            int i = heardItems[a];
+            int j = quietItems[q];
+            if (flatMinX[i] <= flatMinX[j])
+            {
+                float right = flatMaxX[i];
+                for (int k = q; k < quietCount; k++)
+                {
+                    int other = quietItems[k];
+                    if (flatMinX[other] >= right)
+                        break;
+                    Check(i, other);
+                }
+                a++;
+            }
+            else
+            {
+                float right = flatMaxX[j];
+                for (int k = a; k < heardCount; k++)
+                {
+                    int other = heardItems[k];
+                    if (flatMinX[other] >= right)
+                        break;
+                    Check(j, other);
+                }
+                q++;
+            }
+        }
+    }
+
+    /// <summary>Boxes <paramref name="i"/> and <paramref name="j"/>, the first starting no later along x, that overlap in x up to its right edge.</summary>
+    private void Check(int i, int j)
+    {
+        if ((meets[flatLayer[i]] & (1u << flatLayer[j])) != 0 && flatMinY[i] < flatMaxY[j] && flatMinY[j] < flatMaxY[i] && flatMinX[i] < flatMaxX[j])
+            Found(sweep[i], sweep[j]);
     }
 
     private void Found(BoxCollider a, BoxCollider b)

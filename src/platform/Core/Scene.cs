@@ -88,27 +88,36 @@ public sealed class Scene
 
     public SceneObject Instantiate(Template template) => Instantiate(template, template.Root.LocalPosition);
 
+    /// <summary>
+    /// Adds a fresh tree to the scene, then creates its components. A shot or a scrap of debris is adopted every few
+    /// frames, so the tree is gathered straight into the object list rather than into a list of its own.
+    /// </summary>
     private void Adopt(SceneObject root)
     {
-        var added = new List<SceneObject>();
-        Collect(root, added);
-        foreach (var o in added)
+        int first = objects.Count;
+        Collect(root, objects);
+        int end = objects.Count;
+        for (int i = first; i < end; i++)
         {
+            var o = objects[i];
             o.Scene = this;
             o.Serial = Runtime.NextSerial();
-            objects.Add(o);
         }
-        foreach (var o in added)
+        for (int i = first; i < end; i++)
         {
-            foreach (var c in o.ComponentList.ToArray())
-                CreateComponent(c);
+            // An on-create step may add components, each created as it is added: a shift past one already seen
+            // only brings it round again, and a created component is passed over.
+            var list = objects[i].ComponentList;
+            for (int k = 0; k < list.Count; k++)
+                CreateComponent(list[k]);
         }
 
         static void Collect(SceneObject o, List<SceneObject> into)
         {
             into.Add(o);
-            foreach (var c in o.ChildList)
-                Collect(c, into);
+            var children = o.ChildList;
+            for (int i = 0; i < children.Count; i++)
+                Collect(children[i], into);
         }
     }
 

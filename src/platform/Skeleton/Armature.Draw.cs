@@ -51,10 +51,15 @@ public sealed partial class Armature
         {
             ref readonly var pose = ref poses[i];
             var pivot = m.Pivot[i];
-            var local = Matrix3x2.CreateTranslation(-pivot)
-                * Matrix3x2.CreateScale(pose.ScaleX, pose.ScaleY)
-                * Matrix3x2.CreateRotation(pose.Rotate * DegreesToRadians)
-                * Matrix3x2.CreateTranslation(pivot.X + pose.X, pivot.Y + pose.Y);
+            // T(-pivot) S R T(pivot + offset) written out: every bone of every unit is posed each frame drawn, and
+            // three full matrix products a bone cost more than the rest of the pose.
+            var turn = Matrix3x2.CreateRotation(pose.Rotate * DegreesToRadians);
+            float c = turn.M11, sn = turn.M12;
+            float ax = -pivot.X * pose.ScaleX, ay = -pivot.Y * pose.ScaleY;
+            var local = new Matrix3x2(
+                pose.ScaleX * c, pose.ScaleX * sn,
+                -pose.ScaleY * sn, pose.ScaleY * c,
+                ax * c - ay * sn + (pivot.X + pose.X), ax * sn + ay * c + (pivot.Y + pose.Y));
             int parent = m.BoneParent[i];
             boneMatrices[i] = parent < 0 ? local : local * boneMatrices[parent];
         }

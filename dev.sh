@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Runs a development tool: ./dev.sh check | sim FILE | sheet --out FILE.png [LABEL…] | bench [--window] | monkey | autoplay [--idle]
+# Runs a development tool: ./dev.sh check | sim FILE | sheet --out FILE.png [LABEL…] | bench [--window] [--case NAME] [--units N…] | monkey | autoplay [--idle]
 # Results go to standard output as one JSON object a line; messages go to standard error, and the build's only when it fails.
 set -euo pipefail
 here="$(cd "$(dirname "${BASH_SOURCE[0]}")" && pwd)"

@@ -8,7 +8,7 @@ namespace Hedgerow.Game;
 /// camp, row, direction, speed, height, lifetime), and the back end of its swept box. The bullet copies what it needs,
 /// so a bullet whose shooter is gone flies on unchanged.
 /// </summary>
-public sealed partial class Data_子弹主属性 : Component, I双倍抗性
+public sealed partial class Data_子弹主属性 : Component, I双倍抗性, IKeptForReuse
 {
     /// <summary>The record goes first on its object, as a unit's does.</summary>
     public override int RunOrder => Data_单位主属性.RecordRunOrder;

@@ -17,6 +17,16 @@ public static class 输出
     /// <summary>The stored effect volume, 1 when none is stored.</summary>
     public const string 音效量 = "音效量";
 
+    /// <summary>The sound object, made in code: a battle plays several sounds a second, so played ones are kept for reuse.</summary>
+    private static readonly Template 音效物体 = 新音效物体();
+
+    private static Template 新音效物体()
+    {
+        var root = new SceneObject(音效标签) { Tag = 音效标签 };
+        root.Add<AudioSource>();
+        return new Template(音效标签, root) { Reusable = true, Named = false };
+    }
+
     public static void 输出_伤害(SceneObject? 攻击者, SceneObject 被攻击者, float 伤害值, 伤害_攻击类型 伤害攻击类型, 伤害_属性类型 伤害属性类型, 伤害_弹药类型 伤害弹药类型, bool 穿透防具) =>
         被攻击者.Send(new 事件响应_伤害(伤害值, 伤害攻击类型, 伤害属性类型, 伤害弹药类型, 穿透防具, 攻击者));
 
@@ -41,9 +51,8 @@ public static class 输出
             if (s.Clip == 声音 && s.Object.Exists && s.Object.Tag == 音效标签 && ++same >= 同声上限)
                 return;
         }
-        var sound = scene.Create(音效标签);
-        sound.Tag = 音效标签;
-        var source = sound.Add<AudioSource>();
+        var sound = scene.Instantiate(音效物体);
+        var source = sound.Get<AudioSource>()!;
         source.Volume = scene.Runtime.Prefs.HasKey(音效量) ? scene.Runtime.Prefs.GetFloat(音效量, 1f) : 1f;
         source.Clip = 声音;
         source.Play();

@@ -60,7 +60,7 @@ public abstract partial class 僵尸模板
             arm.SortingOrder = Data_单位主属性.排序层(Object.Position.Y);
     }
 
-    /// <summary>The animation of a state: its name and "0". The common states' names are kept, so no frame builds a string.</summary>
+    /// <summary>The animation of a state: its name and "0". The names are kept, so no frame builds a string.</summary>
     protected static string 动画名(string state) => state switch
     {
         站立 => "stand0",
@@ -70,6 +70,9 @@ public abstract partial class 僵尸模板
         门_站立 => "stand_zl0",
         门_行走 => "walk_zl0",
         门_攻击 => "attack_zl0",
-        _ => state + "0",
+        _ => 其他动画名.GetOrAdd(state, static s => s + "0"),
     };
+
+    /// <summary>The animation names of the less common states, built once each.</summary>
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, string> 其他动画名 = new(StringComparer.Ordinal);
 }

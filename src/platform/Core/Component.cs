@@ -20,6 +20,11 @@ public abstract class Component : ILiving
 
     public bool Exists => owner is { Exists: true };
 
+    /// <summary>The life of the object it sits on.</summary>
+    public int Life => owner?.Life ?? 0;
+
+    public bool ExistsIn(int life) => owner is not null && owner.ExistsIn(life);
+
     /// <summary>Exists in the runtime being played on this thread (see <see cref="Runtime.Current"/>).</summary>
     public bool InPlay => Exists && Runtime == Runtime.Current;
 
@@ -55,6 +60,17 @@ public abstract class Component : ILiving
         copy.Created = false;
         copy.Started = false;
         return copy;
+    }
+
+    /// <summary>
+    /// Sets a kept component back to what a fresh copy of <paramref name="origin"/>, its template's component, would
+    /// hold, on the same object, not yet created.
+    /// </summary>
+    internal virtual void SetBack(Component origin, Reuse reuse)
+    {
+        FieldReset.Apply(this, origin, reuse);
+        Created = false;
+        Started = false;
     }
 
     // Timed calls, by the method they call. Pass a cached delegate where the call is made every frame.

@@ -77,8 +77,9 @@ public sealed class Scene
     /// </summary>
     public SceneObject Instantiate(Template template, Vector3 position, SceneObject? parent = null)
     {
-        var root = template.Copy();
-        root.TemplateName = template.Name;
+        var root = TakeKept(template) ?? template.Copy();
+        root.TemplateName = template.Named ? template.Name : null;
+        root.Source = template;
         if (parent is not null)
             root.SetParent(parent, keepWorldPosition: false);
         root.Position = position;
@@ -138,6 +139,71 @@ public sealed class Scene
         {
             Runtime.ReportFault(c, e);
         }
+    }
+
+    // Kept copies
+
+    /// <summary>At most this many destroyed copies of one template are kept for reuse.</summary>
+    public const int KeptPerTemplate = 1024;
+
+    private readonly Dictionary<Template, Stack<SceneObject>> kept = new(ReferenceEqualityComparer.Instance);
+    private readonly Reuse reuse = new();
+
+    /// <summary>A destroyed copy of the template set back to a fresh copy's state, or null when none is kept.</summary>
+    private SceneObject? TakeKept(Template template)
+    {
+        if (!template.Reusable || !kept.TryGetValue(template, out var stack) || stack.Count == 0)
+            return null;
+        var root = stack.Pop();
+        root.Revive();
+        try
+        {
+            root.MapOnto(template.Root, reuse.Map);
+            SetBack(root, template.Root);
+        }
+        finally
+        {
+            reuse.Clear();
+        }
+        return root;
+    }
+
+    private void SetBack(SceneObject o, SceneObject origin)
+    {
+        var list = o.ComponentList;
+        for (int i = 0; i < list.Count; i++)
+            list[i].SetBack(origin.ComponentList[i], reuse);
+        var children = o.ChildList;
+        for (int i = 0; i < children.Count; i++)
+            SetBack(children[i], origin.ChildList[i]);
+    }
+
+    /// <summary>
+    /// Keeps the destroyed roots of reusable templates whose trees still have their template's shape. The scene's own
+    /// lists let go of them first, so that a kept copy handed out again is listed once, in its new place.
+    /// </summary>
+    private void KeepDestroyed(List<SceneObject> destroyed)
+    {
+        bool any = false;
+        for (int i = 0; i < destroyed.Count; i++)
+        {
+            var o = destroyed[i];
+            if (o.Source is not { Reusable: true } template || o.Parent is not null || !o.Destroyed || o.KeepOnLoad || !o.HasShapeOf(template.Root))
+                continue;
+            if (!kept.TryGetValue(template, out var stack))
+                kept[template] = stack = new Stack<SceneObject>();
+            if (stack.Count >= KeptPerTemplate)
+                continue;
+            o.Source = null;
+            stack.Push(o);
+            any = true;
+        }
+        if (!any)
+            return;
+        Physics.ForgetRemoved();
+        Skeletons.Prune();
+        if (dormant.Count > 0)
+            dormant.RemoveAll(static c => !c.Exists);
     }
 
     // Starts
@@ -307,9 +373,12 @@ public sealed class Scene
             return;
         for (int i = 0; i < pendingDestroy.Count; i++)
             TearDown(pendingDestroy[i]);
-        pendingDestroy.Clear();
         objects.RemoveAll(static o => o.Destroyed);
+        KeepDestroyed(pendingDestroy);
+        pendingDestroy.Clear();
     }
+
+    private readonly List<SceneObject> tearingDown = [];
 
     private void TearDown(SceneObject o)
     {
@@ -331,8 +400,13 @@ public sealed class Scene
                 Runtime.ReportFault(c, e);
             }
         }
-        foreach (var child in o.ChildList.ToArray())
-            TearDown(child);
+        // The children as they were, in a scratch list shared down the tree: a destroy callback may move one away.
+        int from = tearingDown.Count;
+        tearingDown.AddRange(o.ChildList);
+        int end = tearingDown.Count;
+        for (int i = from; i < end; i++)
+            TearDown(tearingDown[i]);
+        tearingDown.RemoveRange(from, end - from);
         Physics.OnObjectRemoved(o);
     }
 

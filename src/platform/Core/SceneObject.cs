@@ -50,6 +50,11 @@ public sealed partial class SceneObject : ILiving
 
     public bool Exists => Scene is not null && !DestroyAsked;
 
+    /// <summary>How many times the object has been handed out again after its destruction, kept for reuse.</summary>
+    public int Life { get; private set; }
+
+    public bool ExistsIn(int life) => Scene is not null && !DestroyAsked && Life == life;
+
     /// <summary>Whether the object can be seen by the game: existing and active with all its parents.</summary>
     public bool Alive => Exists && ActiveInHierarchy;
 
@@ -255,6 +260,7 @@ public sealed partial class SceneObject : ILiving
     internal int TriggerReceivers;
 
     internal List<SceneObject> ChildList => children;
+
 
     public override string ToString() => Name;
 }

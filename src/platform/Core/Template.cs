@@ -8,6 +8,14 @@ public interface IAsset
 {
 }
 
+/// <summary>
+/// On a template's root: its copies come and go many times a second (shots, debris, sounds), so destroyed ones are kept
+/// and set back to a fresh copy's state rather than copied anew.
+/// </summary>
+public interface IKeptForReuse
+{
+}
+
 /// <summary>A plain data object inside a component that every copy of a template must own for itself.</summary>
 public abstract class Record
 {
@@ -30,6 +38,27 @@ public sealed class Template : IAsset
     }
 
     public string Name { get; }
+
+    /// <summary>
+    /// Whether destroyed copies are kept and handed out again by <see cref="Scene.Instantiate(Template, System.Numerics.Vector3, SceneObject?)"/>:
+    /// so when the root has a component that asks for it, or a template made in code says so.
+    /// </summary>
+    public bool Reusable
+    {
+        get
+        {
+            // Content fills a template's root after making it, so the root is read on first use: 1 no, 2 yes.
+            if (reusable == 0)
+                reusable = Root.Get<IKeptForReuse>() is not null ? 2 : 1;
+            return reusable == 2;
+        }
+        init => reusable = value ? 2 : 1;
+    }
+
+    private int reusable;
+
+    /// <summary>Whether copies carry the template's name; a template made in code for objects of its own may leave it off.</summary>
+    public bool Named { get; init; } = true;
 
     public SceneObject Root { get; }
 
@@ -73,6 +102,7 @@ public sealed class Template : IAsset
     {
         var o = new SceneObject(source.Name)
         {
+            Origin = source,
             Tag = source.Tag,
             Layer = source.Layer,
             LocalPosition = source.LocalPosition,
@@ -115,7 +145,7 @@ internal static class DeepFields
         }
     }
 
-    private static object? Remap(object? value, Dictionary<object, object> map)
+    internal static object? Remap(object? value, Dictionary<object, object> map)
     {
         switch (value)
         {
@@ -173,6 +203,11 @@ internal static class DeepFields
             return copy.MakeGenericMethod(t, item).CreateDelegate<Func<object, object>>();
         });
 
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, Type?> listItems = new();
+
+    /// <summary>The item type of a list type, found once a type: reading a generic type's arguments makes an array.</summary>
+    internal static Type? ListItemOf(Type t) => listItems.GetOrAdd(t, ListItem);
+
     private static Type? ListItem(Type t)
     {
         for (var b = t; b is not null; b = b.BaseType)
@@ -189,6 +224,25 @@ internal static class DeepFields
         var copy = new TList();
         copy.AddRange((TList)source);
         return copy;
+    }
+
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, Action<object, object>?> plainRefills = new();
+
+    /// <summary>For a list whose items need no remapping, a typed refill of a kept list from the template's; null for any other.</summary>
+    internal static Action<object, object>? PlainRefill(Type listType) =>
+        plainRefills.GetOrAdd(listType, static t =>
+        {
+            if (ListItem(t) is not { } item || NeedsFix(item))
+                return null;
+            var refill = typeof(DeepFields).GetMethod(nameof(RefillPlain), BindingFlags.NonPublic | BindingFlags.Static)!;
+            return refill.MakeGenericMethod(item).CreateDelegate<Action<object, object>>();
+        });
+
+    private static void RefillPlain<T>(object own, object source)
+    {
+        var list = (List<T>)own;
+        list.Clear();
+        list.AddRange((List<T>)source);
     }
 
     private static FieldInfo[] FieldsOf(Type type)
@@ -209,7 +263,7 @@ internal static class DeepFields
         return fields;
     }
 
-    private static bool NeedsFix(Type t)
+    internal static bool NeedsFix(Type t)
     {
         if (t.IsPrimitive || t.IsEnum || t == typeof(string) || typeof(IAsset).IsAssignableFrom(t) || typeof(Delegate).IsAssignableFrom(t))
             return false;

@@ -7,13 +7,25 @@ public sealed class Timers
     {
         public Component? Owner;
         public SceneObject? ToDestroy;
+
+        /// <summary>The life of the owner's or target's object when the call was made: a kept object handed out again has none of its old calls.</summary>
+        public int Life;
         public Action? Action;
         public double Due;
         public float Interval; // below 0: once
         public TimeBase Time;
         public long Order;
         public bool Done;
+
+        /// <summary>Still in its queue, and still in the list of live calls: an entry is used again only once out of both.</summary>
+        public bool Queued, Listed;
     }
+
+    /// <summary>Entries out of both the queue and the list, for the next calls: a battle makes several a second.</summary>
+    private readonly Stack<Entry> free = new();
+
+    /// <summary>Calls of inactive objects put back after this frame's run.</summary>
+    private readonly List<Entry> waiting = [];
 
     private readonly Runtime runtime;
     private readonly PriorityQueue<Entry, (double Due, long Order)> real = new();
@@ -38,24 +50,52 @@ public sealed class Timers
         }
     }
 
-    internal void Schedule(Component owner, Action action, float delay, float interval, TimeBase time) =>
-        Add(new Entry
-        {
-            Owner = owner,
-            Action = action,
-            Due = runtime.Clock.Now(time) + Math.Max(delay, 0f),
-            Interval = interval,
-            Time = time,
-        });
+    internal void Schedule(Component owner, Action action, float delay, float interval, TimeBase time)
+    {
+        var e = NewEntry();
+        e.Owner = owner;
+        e.Life = owner.Life;
+        e.Action = action;
+        e.Due = runtime.Clock.Now(time) + Math.Max(delay, 0f);
+        e.Interval = interval;
+        e.Time = time;
+        Add(e);
+    }
 
-    internal void ScheduleDestroy(SceneObject target, float delay) =>
-        Add(new Entry { ToDestroy = target, Due = runtime.Clock.RealTime + delay, Interval = -1f, Time = TimeBase.Real });
+    internal void ScheduleDestroy(SceneObject target, float delay)
+    {
+        var e = NewEntry();
+        e.ToDestroy = target;
+        e.Life = target.Life;
+        e.Due = runtime.Clock.RealTime + delay;
+        e.Interval = -1f;
+        e.Time = TimeBase.Real;
+        Add(e);
+    }
+
+    private Entry NewEntry() => free.Count > 0 ? free.Pop() : new Entry();
 
     private void Add(Entry e)
     {
         e.Order = nextOrder++;
+        e.Done = false;
+        e.Listed = true;
         live.Add(e);
-        Queue(e.Time).Enqueue(e, (e.Due, e.Order));
+        Enqueue(Queue(e.Time), e, e.Due);
+    }
+
+    private static void Enqueue(PriorityQueue<Entry, (double, long)> queue, Entry e, double due)
+    {
+        e.Queued = true;
+        queue.Enqueue(e, (due, e.Order));
+    }
+
+    private void Release(Entry e)
+    {
+        e.Owner = null;
+        e.ToDestroy = null;
+        e.Action = null;
+        free.Push(e);
     }
 
     private PriorityQueue<Entry, (double, long)> Queue(TimeBase time) => time == TimeBase.Real ? real : game;
@@ -64,7 +104,7 @@ public sealed class Timers
     {
         foreach (var e in live)
         {
-            if (!e.Done && e.Owner == owner && (action is null || e.Action == action))
+            if (!e.Done && e.Owner == owner && e.Life == owner.Life && (action is null || e.Action == action))
                 return true;
         }
         return false;
@@ -74,7 +114,7 @@ public sealed class Timers
     {
         foreach (var e in live)
         {
-            if (e.Owner == owner && (action is null || e.Action == action))
+            if (e.Owner == owner && e.Life == owner.Life && (action is null || e.Action == action))
                 e.Done = true;
         }
     }
@@ -89,32 +129,56 @@ public sealed class Timers
         RunQueue(real, runtime.Clock.RealTime);
         RunQueue(game, runtime.Clock.GameTime);
         if (live.Count > 64 && live.Count > 2 * (real.Count + game.Count))
-            live.RemoveAll(static e => e.Done);
+            Prune();
+    }
+
+    private void Prune()
+    {
+        int kept = 0;
+        for (int i = 0; i < live.Count; i++)
+        {
+            var e = live[i];
+            if (!e.Done)
+            {
+                live[kept++] = e;
+                continue;
+            }
+            e.Listed = false;
+            if (!e.Queued)
+                Release(e);
+        }
+        live.RemoveRange(kept, live.Count - kept);
     }
 
     private void RunQueue(PriorityQueue<Entry, (double, long)> queue, double now)
     {
-        List<Entry>? waiting = null;
+        waiting.Clear();
         while (queue.TryPeek(out var e, out var key) && key.Item1 <= now + 1e-9)
         {
             queue.Dequeue();
+            e.Queued = false;
             if (e.Done)
+            {
+                if (!e.Listed)
+                    Release(e);
                 continue;
+            }
             if (e.ToDestroy is not null)
             {
                 e.Done = true;
-                e.ToDestroy.Destroy();
+                if (e.ToDestroy.Life == e.Life)
+                    e.ToDestroy.Destroy();
                 continue;
             }
             var owner = e.Owner!;
-            if (!owner.Exists)
+            if (!owner.ExistsIn(e.Life))
             {
                 e.Done = true;
                 continue;
             }
             if (!owner.Object.ActiveInHierarchy)
             {
-                (waiting ??= []).Add(e);
+                waiting.Add(e);
                 continue;
             }
             if (e.Interval < 0f)
@@ -124,7 +188,7 @@ public sealed class Timers
             else
             {
                 e.Due += Math.Max(e.Interval, 1e-4f);
-                queue.Enqueue(e, (e.Due, e.Order));
+                Enqueue(queue, e, e.Due);
             }
             runtime.StartPending();
             try
@@ -136,11 +200,9 @@ public sealed class Timers
                 runtime.ReportFault(owner, ex);
             }
         }
-        if (waiting is not null)
-        {
-            foreach (var e in waiting)
-                queue.Enqueue(e, (now + Clock.FrameTime * 0.5, e.Order));
-        }
+        foreach (var e in waiting)
+            Enqueue(queue, e, now + Clock.FrameTime * 0.5);
+        waiting.Clear();
     }
 
     /// <summary>Forgets every call that belongs to a scene being unloaded.</summary>

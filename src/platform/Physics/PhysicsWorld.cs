@@ -92,6 +92,13 @@ public sealed partial class PhysicsWorld
             SleepTree(children[i]);
     }
 
+    /// <summary>Lets go of the colliders of torn-down objects now rather than at the next contact phase.</summary>
+    internal void ForgetRemoved()
+    {
+        if (removedAny)
+            DropRemoved();
+    }
+
     private void DropRemoved()
     {
         removedAny = false;

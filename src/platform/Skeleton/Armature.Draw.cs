@@ -7,8 +7,13 @@ public sealed partial class Armature
 {
     private const float DegreesToRadians = MathF.PI / 180f;
 
+    [KeptOnReuse]
     private BonePose[] poses = [];
+
+    [KeptOnReuse]
     private BonePose[] fadePoses = [];
+
+    [KeptOnReuse]
     private Matrix3x2[] boneMatrices = [];
 
     /// <summary>SVG px of the document, y down, around the skeleton's origin, to world units through the object.</summary>

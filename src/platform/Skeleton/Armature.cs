@@ -23,8 +23,13 @@ public sealed partial class Armature : Component, IDrawable
 
     private SkeletonData? builtFor;
     private SkeletonModel? model;
+    [KeptOnReuse]
     private ArmatureSlot[] slots = [];
+
+    [KeptOnReuse]
     private Playback current = new(0);
+
+    [KeptOnReuse]
     private Playback fading = new(0);
     private float fadeElapsed;
     private float fadeDuration;
@@ -119,10 +124,80 @@ public sealed partial class Armature : Component, IDrawable
         generation++;
     }
 
+    /// <summary>
+    /// A kept skeleton refills its own slots, playbacks and pose buffers from its template's, as the copy it stands for
+    /// would have made them on creation; where they do not fit, it takes the template's, as a fresh copy does.
+    /// </summary>
+    internal override void SetBack(Component origin, Reuse reuse)
+    {
+        bool built = builtFor is not null;
+        base.SetBack(origin, reuse);
+        var t = (Armature)origin;
+        refilled = t.builtFor is not null && Fits(t);
+        if (refilled)
+        {
+            for (int i = 0; i < slots.Length; i++)
+                slots[i].CopyFrom(t.slots[i]);
+            current.CopyFrom(t.current);
+            fading.CopyFrom(t.fading);
+            Array.Clear(poses);
+            Array.Clear(fadePoses);
+            Array.Clear(boneMatrices);
+            return;
+        }
+        if (built)
+            (spare ??= new Spare()).Hold(slots, current, fading, poses, fadePoses, boneMatrices);
+        slots = t.slots;
+        current = t.current;
+        fading = t.fading;
+        poses = t.poses;
+        fadePoses = t.fadePoses;
+        boneMatrices = t.boneMatrices;
+    }
+
+    /// <summary>A kept skeleton's own buffers, set aside while it stands for a copy not built yet, for the build to refill.</summary>
+    private sealed class Spare
+    {
+        public bool Holding;
+        public ArmatureSlot[] Slots = [];
+        public Playback Current = null!, Fading = null!;
+        public BonePose[] Poses = [], FadePoses = [];
+        public Matrix3x2[] Matrices = [];
+
+        public void Hold(ArmatureSlot[] slots, Playback current, Playback fading, BonePose[] poses, BonePose[] fadePoses, Matrix3x2[] matrices)
+        {
+            Holding = true;
+            (Slots, Current, Fading, Poses, FadePoses, Matrices) = (slots, current, fading, poses, fadePoses, matrices);
+        }
+    }
+
+    [KeptOnReuse]
+    private Spare? spare;
+
+    /// <summary>Set while this kept skeleton's own buffers already hold its template's state.</summary>
+    [KeptOnReuse]
+    private bool refilled;
+
+    private bool Fits(Armature t)
+    {
+        if (slots.Length != t.slots.Length || poses.Length != t.poses.Length || fadePoses.Length != t.fadePoses.Length
+            || boneMatrices.Length != t.boneMatrices.Length || current.DisplayCursor.Length != t.current.DisplayCursor.Length
+            || fading.DisplayCursor.Length != t.fading.DisplayCursor.Length)
+            return false;
+        for (int i = 0; i < slots.Length; i++)
+        {
+            if (!slots[i].SameAs(t.slots[i]))
+                return false;
+        }
+        return true;
+    }
+
     protected internal override void OnCreate()
     {
         // A template's copy starts out sharing the template's runtime state: give it its own.
-        if (builtFor is not null)
+        if (refilled)
+            refilled = false;
+        else if (builtFor is not null)
         {
             var own = new ArmatureSlot[slots.Length];
             for (int i = 0; i < slots.Length; i++)
@@ -169,16 +244,42 @@ public sealed partial class Armature : Component, IDrawable
             return;
         }
         var m = model = Skeleton.Model;
+        int tracks = m.SlotTrackCount;
+        if (spare is { Holding: true } kept && SpareFits(kept, m))
+        {
+            kept.Holding = false;
+            slots = kept.Slots;
+            for (int i = 0; i < slots.Length; i++)
+                slots[i].ResetTo(m.SlotSetupDisplay[i]);
+            (current = kept.Current).Reset(null, 0);
+            (fading = kept.Fading).Reset(null, 0);
+            Array.Clear(poses = kept.Poses);
+            Array.Clear(fadePoses = kept.FadePoses);
+            Array.Clear(boneMatrices = kept.Matrices);
+            return;
+        }
+        if (spare is not null)
+            spare.Holding = false;
         slots = new ArmatureSlot[m.SlotCount];
         for (int i = 0; i < slots.Length; i++)
             slots[i] = new ArmatureSlot(m.SlotNames[i], m.SlotDisplays[i], m.SlotSetupDisplay[i]);
-        int tracks = 0;
-        foreach (var name in m.AnimationNames)
-            tracks = Math.Max(tracks, m.Animation(name)!.SlotTracks.Length);
         current = new Playback(tracks);
         fading = new Playback(tracks);
         poses = new BonePose[m.BoneCount];
         fadePoses = new BonePose[m.BoneCount];
         boneMatrices = new Matrix3x2[m.BoneCount];
+    }
+
+    private static bool SpareFits(Spare kept, SkeletonModel m)
+    {
+        if (kept.Slots.Length != m.SlotCount || kept.Current.DisplayCursor.Length != m.SlotTrackCount || kept.Fading.DisplayCursor.Length != m.SlotTrackCount
+            || kept.Poses.Length != m.BoneCount || kept.FadePoses.Length != m.BoneCount || kept.Matrices.Length != m.BoneCount)
+            return false;
+        for (int i = 0; i < kept.Slots.Length; i++)
+        {
+            if (!kept.Slots[i].Is(m.SlotNames[i], m.SlotDisplays[i]))
+                return false;
+        }
+        return true;
     }
 }

@@ -73,6 +73,29 @@ public sealed class ArmatureSlot
             displayIndex = index;
     }
 
+    /// <summary>Whether this slot is one of the same skeleton's, showing from the same displays.</summary>
+    internal bool SameAs(ArmatureSlot other) => Is(other.Name, other.displays);
+
+    internal bool Is(string name, string[] displays) => Name == name && ReferenceEquals(this.displays, displays);
+
+    /// <summary>Goes back to what a new slot shows: the setup display, no controller, no tint.</summary>
+    internal void ResetTo(int setupDisplay)
+    {
+        displayIndex = setupDisplay;
+        displayController = null;
+        Colour = Vector4.One;
+        Resync = false;
+    }
+
+    /// <summary>Takes on what the other slot shows, as <see cref="Clone"/> would.</summary>
+    internal void CopyFrom(ArmatureSlot other)
+    {
+        displayIndex = other.displayIndex;
+        displayController = other.displayController;
+        Colour = other.Colour;
+        Resync = other.Resync;
+    }
+
     internal ArmatureSlot Clone() => new(Name, displays, displayIndex)
     {
         displayController = displayController,

@@ -71,7 +71,12 @@ internal sealed class SkeletonModel
                 names.Add(a.Name);
         }
         AnimationNames = [.. names];
+        foreach (var name in AnimationNames)
+            SlotTrackCount = Math.Max(SlotTrackCount, animations[name].SlotTracks.Length);
     }
+
+    /// <summary>The most slot tracks of any one animation: what a playback keeps a cursor for.</summary>
+    public readonly int SlotTrackCount;
 
     public int BoneCount => BoneParent.Length;
 

@@ -44,7 +44,7 @@ public sealed class SkeletonSystem
         }
     }
 
-    private void Prune()
+    internal void Prune()
     {
         int kept = 0;
         for (int i = 0; i < armatures.Count; i++)

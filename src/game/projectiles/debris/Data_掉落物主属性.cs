@@ -8,7 +8,7 @@ namespace Hedgerow.Game;
 /// water lane it sinks with a splash at its first landing. Its creator places it at the unit's feet, scales and lifts
 /// its picture, and writes <see cref="Y落点"/> and <see cref="尺寸"/>.
 /// </summary>
-public sealed class Data_掉落物主属性 : Component
+public sealed class Data_掉落物主属性 : Component, IKeptForReuse
 {
     public const string 水路标签 = "水路";
     public const float 初始寿命 = 3f;

@@ -90,6 +90,18 @@ public sealed class Timers
         queue.Enqueue(e, (due, e.Order));
     }
 
+    /// <summary>Marks a call done; once enough are, the list lets go of them and their entries serve new calls.</summary>
+    private void Finish(Entry e)
+    {
+        if (e.Done)
+            return;
+        e.Done = true;
+        finished++;
+    }
+
+    /// <summary>Done calls still in the list of live ones.</summary>
+    private int finished;
+
     private void Release(Entry e)
     {
         e.Owner = null;
@@ -115,7 +127,7 @@ public sealed class Timers
         foreach (var e in live)
         {
             if (e.Owner == owner && e.Life == owner.Life && (action is null || e.Action == action))
-                e.Done = true;
+                Finish(e);
         }
     }
 
@@ -128,7 +140,7 @@ public sealed class Timers
     {
         RunQueue(real, runtime.Clock.RealTime);
         RunQueue(game, runtime.Clock.GameTime);
-        if (live.Count > 64 && live.Count > 2 * (real.Count + game.Count))
+        if (finished >= 64 && (finished >= live.Count / 8 || free.Count == 0))
             Prune();
     }
 
@@ -148,6 +160,7 @@ public sealed class Timers
                 Release(e);
         }
         live.RemoveRange(kept, live.Count - kept);
+        finished = 0;
     }
 
     private void RunQueue(PriorityQueue<Entry, (double, long)> queue, double now)
@@ -165,7 +178,7 @@ public sealed class Timers
             }
             if (e.ToDestroy is not null)
             {
-                e.Done = true;
+                Finish(e);
                 if (e.ToDestroy.Life == e.Life)
                     e.ToDestroy.Destroy();
                 continue;
@@ -173,7 +186,7 @@ public sealed class Timers
             var owner = e.Owner!;
             if (!owner.ExistsIn(e.Life))
             {
-                e.Done = true;
+                Finish(e);
                 continue;
             }
             if (!owner.Object.ActiveInHierarchy)
@@ -183,7 +196,7 @@ public sealed class Timers
             }
             if (e.Interval < 0f)
             {
-                e.Done = true;
+                Finish(e);
             }
             else
             {
@@ -212,7 +225,7 @@ public sealed class Timers
         {
             var o = e.Owner?.Object ?? e.ToDestroy;
             if (o is null || (o.Scene == scene && !o.KeepOnLoad))
-                e.Done = true;
+                Finish(e);
         }
     }
 }

@@ -38,15 +38,19 @@ public abstract partial class 僵尸模板
         return MathF.Sqrt(dx * dx + dy * dy) - d.判断_厚度;
     }
 
-    /// <summary>Walks the row in list order; because a new target must be strictly nearer, it ends on the nearest.</summary>
+    /// <summary>
+    /// Walks the row in list order; because a new target must be strictly nearer, it ends on the nearest. Most of a
+    /// crowded row is the walker's own camp, so those are passed over before anything else of theirs is read.
+    /// </summary>
     public void 行动_目标集判断()
     {
         var r = 记录;
         if (r.判断_行 == 0 || Mannger_游戏管理器.GetMannger?.单位集_获取(r.判断_行) is not { } row)
             return;
+        int camp = r.判断_阵营;
         for (int i = 0; i < row.Count; i++)
         {
-            if (row[i].TryGet(out var d) && 判断_目标判断(d))
+            if (row[i].TryGet(out var d) && d.判断_阵营 != camp && 判断_目标判断(d))
                 r.判断_当前目标 = d;
         }
     }

@@ -272,10 +272,11 @@ public sealed class Scene
     internal void RunStep(Step step)
     {
         int count = objects.Count;
+        int kind = 1 << (int)step;
         for (int i = 0; i < count; i++)
         {
             var o = objects[i];
-            if (!o.Alive)
+            if ((o.StepKinds & kind) == 0 || !o.Alive)
                 continue;
             var list = o.ComponentList;
             for (int k = 0; k < list.Count; k++)

@@ -95,6 +95,7 @@ public sealed partial class SceneObject : ILiving
         components.Insert(at, component);
         if (component is ITriggerReceiver)
             TriggerReceivers++;
+        StepKinds |= StepsOf(component.GetType());
         if (Scene is not null)
             Scene.CreateComponent(component);
         return component;
@@ -261,6 +262,21 @@ public sealed partial class SceneObject : ILiving
 
     internal List<SceneObject> ChildList => children;
 
+    /// <summary>
+    /// Which of the fixed step, the update and the late update some component of this object has a step of its own
+    /// for (bits by <see cref="Scene.Step"/>); the frame passes over the many objects that have none.
+    /// </summary>
+    internal int StepKinds;
+
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, int> stepsOfType = new();
+
+    private static int StepsOf(Type type) => stepsOfType.GetOrAdd(type, static t =>
+        (Overrides(t, nameof(Component.FixedUpdate)) ? 1 << (int)Scene.Step.Fixed : 0)
+        | (Overrides(t, nameof(Component.Update)) ? 1 << (int)Scene.Step.Update : 0)
+        | (Overrides(t, nameof(Component.LateUpdate)) ? 1 << (int)Scene.Step.Late : 0));
+
+    private static bool Overrides(Type t, string step) =>
+        t.GetMethod(step, System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType != typeof(Component);
 
     public override string ToString() => Name;
 }

@@ -45,6 +45,7 @@ public abstract partial class 植物模板
         死亡 => "death0",
         睡眠 => "sj0",
         苏醒 => "xl0",
+        成长 => "cz0",
         _ => state + "0",
     };
 }

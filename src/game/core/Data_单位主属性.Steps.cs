@@ -90,11 +90,10 @@ public sealed partial class Data_单位主属性
         if (判断_碰撞类型 is not (单位_碰撞类型.地面 or 单位_碰撞类型.低矮 or 单位_碰撞类型.伏地))
             return;
         查询结果.Clear();
-        Scene!.Physics.OverlapPoint(at, 查询结果);
+        Scene!.Physics.OverlapPoint(at, 单位标签, 查询结果);
         foreach (var c in 查询结果)
         {
-            var o = c.Object;
-            if (o.Tag != 单位标签 || o.Get<Data_单位主属性>() is not { 底座_水承载: true } carrier || carrier == this)
+            if (c.Object.Get<Data_单位主属性>() is not { 底座_水承载: true } carrier || carrier == this)
                 continue;
             carrier.承载单位.Add(this);
             特性_可下水 = true;

@@ -62,13 +62,8 @@ public sealed class Wj_割草机 : Component, ITriggerReceiver
     {
         var at = Object.Position;
         underneath.Clear();
-        Scene!.Physics.OverlapPoint(new Vector2(at.X, at.Y), underneath);
-        foreach (var c in underneath)
-        {
-            if (c.Object.Tag == Data_水路判断.水路标签)
-                return true;
-        }
-        return false;
+        Scene!.Physics.OverlapPoint(new Vector2(at.X, at.Y), Data_水路判断.水路标签, underneath);
+        return underneath.Count > 0;
     }
 
     private void Sink()

@@ -53,13 +53,8 @@ public sealed partial class Mannger_UI管理器
     private void 行动_指针拾取()
     {
         指针下.Clear();
-        Scene!.Physics.OverlapPoint(Runtime.Input.PointerWorld, 指针下);
+        Scene!.Physics.OverlapPoint(Runtime.Input.PointerWorld, 拾取物.标签, 指针下);
         foreach (var c in 指针下)
-        {
-            var o = c.Object;
-            if (o.Tag != 拾取物.标签)
-                continue;
-            o.Get<拾取物>()?.拾取阳光();
-        }
+            c.Object.Get<拾取物>()?.拾取阳光();
     }
 }

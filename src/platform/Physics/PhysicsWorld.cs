@@ -134,6 +134,21 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>
+    /// As <see cref="OverlapPoint(Vector2, List{BoxCollider}, int)"/>, only for colliders on objects tagged
+    /// <paramref name="tag"/>: the tag is read first, so looking for the few water lanes or pickups under a point
+    /// passes over every other box cheaply.
+    /// </summary>
+    public void OverlapPoint(Vector2 p, string tag, List<BoxCollider> into, int layerMask = -1)
+    {
+        for (int i = 0; i < colliders.Count; i++)
+        {
+            var c = colliders[i];
+            if (c.Registered && c.Object.Tag == tag && Queryable(c, layerMask) && c.WorldBox.Touches(p))
+                into.Add(c);
+        }
+    }
+
+    /// <summary>
     /// Adds to <paramref name="into"/> every live collider on the mask's layers whose box overlaps or touches the
     /// given one (which may be flat), in order of registration.
     /// </summary>

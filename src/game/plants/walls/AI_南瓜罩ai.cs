@@ -83,10 +83,10 @@ public sealed class AI_南瓜罩ai : 墙体模板, INeedsSkeleton
         var hits = 碰撞缓存 ??= [];
         hits.Clear();
         var at = Object.Position;
-        Scene!.Physics.OverlapPoint(new Vector2(at.X, at.Y), hits);
+        Scene!.Physics.OverlapPoint(new Vector2(at.X, at.Y), 单位标签, hits);
         foreach (var c in hits)
         {
-            if (c.Object.Tag == 单位标签 && c.Object.Get<Data_单位主属性>() is { 特性_跨越阻挡: true })
+            if (c.Object.Get<Data_单位主属性>() is { 特性_跨越阻挡: true })
             {
                 r.特性_跨越阻挡 = true;
                 return;

@@ -85,13 +85,8 @@ public sealed class Data_掉落物主属性 : Component, IKeptForReuse
     {
         var at = Object.Position;
         脚下.Clear();
-        Scene!.Physics.OverlapPoint(new Vector2(at.X, at.Y), 脚下);
-        foreach (var c in 脚下)
-        {
-            if (c.Object.Tag == 水路标签)
-                return true;
-        }
-        return false;
+        Scene!.Physics.OverlapPoint(new Vector2(at.X, at.Y), 水路标签, 脚下);
+        return 脚下.Count > 0;
     }
 
     private void 沉没()

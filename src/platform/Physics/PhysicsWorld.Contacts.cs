@@ -86,6 +86,9 @@ public sealed partial class PhysicsWorld
     private int[] flatLayer = [];
     private bool[] flatListens = [];
 
+    /// <summary>Each box's id and epoch, so that a pair found again is looked up without reading either collider.</summary>
+    private int[] flatId = [], flatEpoch = [];
+
     private void FindOverlaps()
     {
         int n = sweep.Count;
@@ -98,6 +101,8 @@ public sealed partial class PhysicsWorld
             flatMaxY = new float[size];
             flatLayer = new int[size];
             flatListens = new bool[size];
+            flatId = new int[size];
+            flatEpoch = new int[size];
         }
         int live = 0;
         for (; live < n; live++)
@@ -111,6 +116,8 @@ public sealed partial class PhysicsWorld
             flatMaxY[live] = c.SweepBox.Max.Y;
             flatLayer[live] = c.SweepLayer;
             flatListens[live] = c.SweepListens;
+            flatId[live] = c.Id;
+            flatEpoch[live] = c.Epoch;
         }
         FillBands(live);
         for (int b = 0; b < Bands; b++)
@@ -228,20 +235,21 @@ public sealed partial class PhysicsWorld
     private void Check(int i, int j)
     {
         if ((meets[flatLayer[i]] & (1u << flatLayer[j])) != 0 && flatMinY[i] < flatMaxY[j] && flatMinY[j] < flatMaxY[i] && flatMinX[i] < flatMaxX[j])
-            Found(sweep[i], sweep[j]);
+            Found(i, j);
     }
 
-    private void Found(BoxCollider a, BoxCollider b)
+    /// <summary>Boxes <paramref name="i"/> and <paramref name="j"/> overlap: a pair not known yet begins.</summary>
+    private void Found(int i, int j)
     {
-        if (a.Id > b.Id)
-            (a, b) = (b, a);
-        var key = new PairKey(a.Id, a.Epoch, b.Id, b.Epoch);
+        if (flatId[i] > flatId[j])
+            (i, j) = (j, i);
+        var key = new PairKey(flatId[i], flatEpoch[i], flatId[j], flatEpoch[j]);
         ref var pair = ref CollectionsMarshal.GetValueRefOrAddDefault(pairs, key, out bool known);
         if (!known)
         {
-            pair.A = a;
-            pair.B = b;
-            events.Add(new ContactEvent(key, a, b, begins: true));
+            pair.A = sweep[i];
+            pair.B = sweep[j];
+            events.Add(new ContactEvent(key, pair.A, pair.B, begins: true));
         }
         pair.Seen = phase;
     }

@@ -26,7 +26,16 @@ public sealed class KeptCopyTests
         public int Starts;
         public int Calls;
 
+        public bool GoesLate;
+
         protected internal override void Start() => Starts++;
+
+        // After the skeletons have stepped, as a swallowed unit goes.
+        protected internal override void LateUpdate()
+        {
+            if (GoesLate)
+                Object.Destroy();
+        }
 
         public void Call() => Calls++;
     }
@@ -83,6 +92,7 @@ public sealed class KeptCopyTests
         Assert.Equal(Vector3.One, o.LocalScale);
         Assert.Equal(new Vector3(0f, 0.5f, 0f), o.Children[0].LocalPosition);
         Assert.Equal(new Vector2(0.4f, 1.2f), o.Get<BoxCollider>()!.Size);
+        Assert.False(s.GoesLate);
         Assert.Equal([1, 2], s.Numbers);
         Assert.Equal([o.Children[0]], s.Marks);
         Assert.Same(o.Children[0], s.Muzzle);
@@ -120,7 +130,7 @@ public sealed class KeptCopyTests
         runtime.Step();
         WearOut(first, bystander.Get<Shot>()!);
         runtime.Step();
-        first.Destroy();
+        first.Get<Shot>()!.GoesLate = true;
         runtime.Step();
 
         var again = scene.Instantiate(template, new Vector3(6f, 0f, 0f));
@@ -135,6 +145,16 @@ public sealed class KeptCopyTests
         runtime.Step();
         Assert.Equal(1, again.Get<Shot>()!.Starts);
         Assert.Equal("hand-open", again.Children[0].Get<Armature>()!.GetSlot("hand")!.Display);
+        // Its skeleton steps once a frame, as a fresh one does.
+        var kept = again.Children[0].Get<Armature>()!;
+        var fresh = bystander.Children[0].Get<Armature>()!;
+        kept.Play("still");
+        fresh.Play("still");
+        runtime.Step();
+        runtime.Step();
+        Assert.Equal(fresh.CurrentTime, kept.CurrentTime);
+        Assert.True(kept.CurrentTime > 0f);
+
         // Its box is listed once, as a new one.
         var hits = new List<BoxCollider>();
         again.Position = Vector3.Zero;

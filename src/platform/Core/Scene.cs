@@ -180,7 +180,8 @@ public sealed class Scene
 
     /// <summary>
     /// Keeps the destroyed roots of reusable templates whose trees still have their template's shape. The scene's own
-    /// lists let go of them first, so that a kept copy handed out again is listed once, in its new place.
+    /// lists let go of them first, so that a kept copy handed out again is listed once, in its new place (the skeletons
+    /// tell an old entry by its life).
     /// </summary>
     private void KeepDestroyed(List<SceneObject> destroyed)
     {
@@ -201,7 +202,6 @@ public sealed class Scene
         if (!any)
             return;
         Physics.ForgetRemoved();
-        Skeletons.Prune();
         if (dormant.Count > 0)
             dormant.RemoveAll(static c => !c.Exists);
     }

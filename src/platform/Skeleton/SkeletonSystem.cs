@@ -5,6 +5,9 @@ public sealed class SkeletonSystem
 {
     private readonly Scene scene;
     private readonly List<Armature> armatures = [];
+
+    /// <summary>The life each armature was registered in: a kept one handed out again registers anew, and its old entry goes.</summary>
+    private readonly List<int> lives = [];
     private readonly List<Armature> arrived = [];
     private bool stepping;
 
@@ -44,15 +47,19 @@ public sealed class SkeletonSystem
         }
     }
 
-    internal void Prune()
+    private void Prune()
     {
         int kept = 0;
         for (int i = 0; i < armatures.Count; i++)
         {
-            if (armatures[i].Exists)
+            if (armatures[i].ExistsIn(lives[i]))
+            {
+                lives[kept] = lives[i];
                 armatures[kept++] = armatures[i];
+            }
         }
         armatures.RemoveRange(kept, armatures.Count - kept);
+        lives.RemoveRange(kept, lives.Count - kept);
     }
 
     /// <summary>In order of object creation: an armature added later to an older object steps before younger ones.</summary>
@@ -63,5 +70,6 @@ public sealed class SkeletonSystem
         while (at > 0 && armatures[at - 1].Object.Serial > serial)
             at--;
         armatures.Insert(at, armature);
+        lives.Insert(at, armature.Life);
     }
 }

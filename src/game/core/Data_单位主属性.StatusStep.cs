@@ -33,7 +33,7 @@ public sealed partial class Data_单位主属性 : IReceive<事件响应_状态>
         for (int i = 0; i < rows.Length; i++)
         {
             ref readonly var row = ref rows[i];
-            ref float value = ref row.字段(this);
+            ref float value = ref 状态表.值(this, i);
             if (row.计时 == 状态计时.清层计时)
             {
                 if (value > 0)

@@ -7,6 +7,14 @@ namespace Hedgerow.Tests;
 public sealed class StatusTests
 {
     [Fact]
+    public void Each_row_read_in_place_is_the_value_its_accessor_names()
+    {
+        var u = new RecordField().Unit();
+        for (int i = 0; i < 状态表.行.Length; i++)
+            Assert.True(System.Runtime.CompilerServices.Unsafe.AreSame(ref 状态表.值(u, i), ref 状态表.行[i].字段(u)), $"row {i}");
+    }
+
+    [Fact]
     public void A_status_arrives_by_name_and_keeps_the_larger_time()
     {
         var f = new RecordField();

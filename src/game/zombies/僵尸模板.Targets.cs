@@ -1,3 +1,4 @@
+using System.Numerics;
 using Hedgerow.Platform;
 
 namespace Hedgerow.Game;
@@ -11,47 +12,77 @@ public abstract partial class 僵尸模板
     /// <summary>Alive, of the other camp, seen, of a kind it can bite, ahead, within reach, in its row, and strictly nearer than the one it holds.</summary>
     public bool 判断_目标判断(Data_单位主属性 d)
     {
-        var r = 记录;
-        if (d.生命值_当前值 <= 0 || d.判断_阵营 == r.判断_阵营 || d.特性_无法被单位检测)
+        var test = new 目标条件(this);
+        if (!test.可咬(d, out float gap))
             return false;
-        if ((目标掩码 & (1 << (int)d.判断_碰撞类型)) == 0)
-            return false;
-        var me = Object.Position;
-        var at = d.Object.Position;
-        if (r.判断_当前方向 > 0 ? at.X < me.X - d.判断_厚度 : at.X > me.X + d.判断_厚度)
-            return false;
-        float gap = 距离(d);
-        if (gap > r.攻击_范围 * r.属性修正_尺寸 || d.判断_行 != r.判断_行)
-            return false;
-        if (r.判断_当前目标.TryGet(out var held) && !ReferenceEquals(held, d) && !(gap < 距离(held)))
+        if (记录.判断_当前目标.TryGet(out var held) && !ReferenceEquals(held, d) && !(gap < test.距离(held)))
             return false;
         return true;
     }
 
-    /// <summary>Planar distance to a candidate less its thickness; the walker's own thickness never counts.</summary>
-    private float 距离(Data_单位主属性 d)
+    /// <summary>What a walker's target test reads of the walker itself, read once for a whole row.</summary>
+    private readonly struct 目标条件(僵尸模板 walker)
     {
-        var a = Object.Position;
-        var b = d.Object.Position;
-        float dx = b.X - a.X;
-        float dy = b.Y - a.Y;
-        return MathF.Sqrt(dx * dx + dy * dy) - d.判断_厚度;
+        private readonly Vector3 me = walker.Object.Position;
+        private readonly int camp = walker.记录.判断_阵营;
+        private readonly int row = walker.记录.判断_行;
+        private readonly int facing = walker.记录.判断_当前方向 > 0 ? 1 : -1;
+        private readonly float reach = walker.记录.攻击_范围 * walker.记录.属性修正_尺寸;
+
+        public int 阵营 => camp;
+
+        /// <summary>Every part of the test but the comparison with the target held; <paramref name="gap"/> is its distance.</summary>
+        public bool 可咬(Data_单位主属性 d, out float gap)
+        {
+            gap = 0f;
+            if (d.生命值_当前值 <= 0 || d.判断_阵营 == camp || d.特性_无法被单位检测)
+                return false;
+            if ((目标掩码 & (1 << (int)d.判断_碰撞类型)) == 0)
+                return false;
+            var at = d.Object.Position;
+            if (facing > 0 ? at.X < me.X - d.判断_厚度 : at.X > me.X + d.判断_厚度)
+                return false;
+            gap = 距离(d);
+            return !(gap > reach || d.判断_行 != row);
+        }
+
+        /// <summary>Planar distance to a candidate less its thickness; the walker's own thickness never counts.</summary>
+        public float 距离(Data_单位主属性 d)
+        {
+            var b = d.Object.Position;
+            float dx = b.X - me.X;
+            float dy = b.Y - me.Y;
+            return MathF.Sqrt(dx * dx + dy * dy) - d.判断_厚度;
+        }
     }
 
     /// <summary>
     /// Walks the row in list order; because a new target must be strictly nearer, it ends on the nearest. Most of a
-    /// crowded row is the walker's own camp, so those are passed over before anything else of theirs is read.
+    /// crowded row is the walker's own camp, so those are passed over before anything else of theirs is read, and what
+    /// the test reads of the walker and of the target it holds is read once, not once an entry.
     /// </summary>
     public void 行动_目标集判断()
     {
         var r = 记录;
         if (r.判断_行 == 0 || Mannger_游戏管理器.GetMannger?.单位集_获取(r.判断_行) is not { } row)
             return;
-        int camp = r.判断_阵营;
+        var test = new 目标条件(this);
+        int camp = test.阵营;
+        bool holding = r.判断_当前目标.TryGet(out var held);
+        float heldGap = holding ? test.距离(held!) : 0f;
         for (int i = 0; i < row.Count; i++)
         {
-            if (row[i].TryGet(out var d) && d.判断_阵营 != camp && 判断_目标判断(d))
-                r.判断_当前目标 = d;
+            if (!row[i].TryGet(out var d) || d.判断_阵营 == camp || !test.可咬(d, out float gap))
+                continue;
+            if (holding && !ReferenceEquals(held, d) && !(gap < heldGap))
+                continue;
+            r.判断_当前目标 = d;
+            if (!ReferenceEquals(held, d))
+            {
+                held = d;
+                holding = true;
+                heldGap = gap;
+            }
         }
     }
 }

@@ -15,7 +15,8 @@ public sealed class AutoplayRunner(ContentLibrary content, TextWriter errors)
     /// <summary>Frames the map may take to load the level it was asked for.</summary>
     public const int LoadFrames = 120;
 
-    private readonly CardPictures pictures = new(content);
+    private readonly CardPictures cards = new(content);
+    private readonly UnitPictures units = new(content);
 
     public int Faults { get; private set; }
 
@@ -33,7 +34,7 @@ public sealed class AutoplayRunner(ContentLibrary content, TextWriter errors)
         if (!Open(runtime, level))
             throw new ToolFailure($"the button for {level.Id} in {level.Menu} did not open {level.Scene}");
 
-        var view = new FieldView(pictures);
+        var view = new FieldView(cards, units);
         var player = new AutoplayPlayer(idle);
         double start = runtime.Clock.GameTime;
         while (runtime.Clock.GameTime - start < TimeLimit)
@@ -42,10 +43,10 @@ public sealed class AutoplayRunner(ContentLibrary content, TextWriter errors)
             runtime.Step();
             view.Look(runtime.Scene);
             if (view.Won || view.Lost)
-                return new AutoplayResult(level, view.Won ? AutoplayResult.Won : AutoplayResult.Lost, runtime.Clock.GameTime - start);
+                return new AutoplayResult(level, view.Won ? AutoplayResult.Won : AutoplayResult.Lost, runtime.Clock.GameTime - start, view.MowersUsed);
             player.Act(view, runtime.Input);
         }
-        return new AutoplayResult(level, AutoplayResult.Timeout, runtime.Clock.GameTime - start);
+        return new AutoplayResult(level, AutoplayResult.Timeout, runtime.Clock.GameTime - start, view.MowersUsed);
     }
 
     /// <summary>Presses the menu button that makes the level's call, and waits for its scene.</summary>

@@ -7,5 +7,14 @@ public enum PlantRole
     Other,
     Producer,
     Shooter,
+
+    /// <summary>A shooter whose shots slow: the answer to walkers in armour.</summary>
+    Slower,
     Wall,
+
+    /// <summary>Sends the walkers that bite it to a neighbouring row.</summary>
+    Mover,
+
+    /// <summary>Blows up a crowd that comes at it.</summary>
+    Burst,
 }

@@ -132,6 +132,7 @@ public static class ToolCommands
                     json.WriteString("scene", level.Scene);
                     json.WriteString("result", result.Result);
                     json.Number("game_seconds", result.GameSeconds);
+                    json.WriteNumber("mowers_used", result.MowersUsed);
                 });
                 if (result.Result != (idling ? AutoplayResult.Lost : AutoplayResult.Won))
                     failed++;

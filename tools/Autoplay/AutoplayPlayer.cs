@@ -6,9 +6,9 @@ namespace Hedgerow.Tools;
 /// A plain, sound way to play, decided from what is drawn and given through the pointer alone: fill the seed bank in
 /// the order of the player's notes and start; then sweep up every sun and, one card at a time, answer what the lawn
 /// shows: a shooter for a row walkers have reached unguarded, a slowing shooter for a row with armour in it, a burst
-/// plant in front of a crowd, sun makers at the house end while no row is in danger, shooters where the walkers come
-/// thickest for the fire a row already has, a wall in front of a row under pressure, and a mover in front of a row
-/// whose shooters' cells are full. It clicks no faster than a quick hand, and remembers what it planted where.
+/// plant in front of a crowd, sun makers at the house end while no row is in danger, a wall in front of a row under
+/// pressure, a mover in front of a row whose shooters' cells are full, and shooters where the walkers come thickest
+/// for the fire a row already has. It clicks no faster than a quick hand, and remembers what it planted where.
 /// </summary>
 public sealed class AutoplayPlayer(bool idle)
 {
@@ -119,20 +119,20 @@ public sealed class AutoplayPlayer(bool idle)
         if (!Endangered(view) && Count(-1, PlantRole.Producer) < Math.Min(MostProducers, rows.Count * ProducerColumns)
             && TryPlant(view, input, PlantRole.Producer, ProducerCell(view), hurry: true))
             return;
-        if (ThreatenedRow(view, firstShooterColumn, lastShooterColumn) is var row and >= 0
-            && TryPlant(view, input, PlantRole.Shooter, FreeIn(view, row, firstShooterColumn, lastShooterColumn)))
-            return;
         for (int k = 0; k < rows.Count; k++)
         {
             int r = MiddleOut(k);
             if (OnLawn(view, r) == 0)
                 continue;
-            if (Fire(r) >= FireBeforeWall && Count(r, PlantRole.Wall) == 0 && TryPlant(view, input, PlantRole.Wall, Ahead(view, r, WallLead)))
+            if (Fire(r) >= FireBeforeWall && Count(r, PlantRole.Wall) == 0
+                && TryPlant(view, input, PlantRole.Wall, Ahead(view, r, WallLead), hurry: true))
                 return;
             if (FreeIn(view, r, firstShooterColumn, lastShooterColumn) is null && Count(r, PlantRole.Mover) == 0
-                && TryPlant(view, input, PlantRole.Mover, Ahead(view, r, WallLead + 1)))
+                && TryPlant(view, input, PlantRole.Mover, Ahead(view, r, WallLead + 1), hurry: true))
                 return;
         }
+        if (ThreatenedRow(view, firstShooterColumn, lastShooterColumn) is var row and >= 0)
+            TryPlant(view, input, PlantRole.Shooter, FreeIn(view, row, firstShooterColumn, lastShooterColumn));
     }
 
     /// <summary>

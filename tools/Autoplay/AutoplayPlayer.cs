@@ -37,9 +37,15 @@ public sealed class AutoplayPlayer(bool idle)
 
     private const int FireWeight = 2;
 
+    /// <summary>A row that has spent its mower has nothing left behind its plants.</summary>
+    private const int NoMowerWeight = 4;
+
     private readonly Dictionary<Vector2, (PlantRole Role, int Worth)> planted = [];
     private readonly List<float> rows = [];
     private readonly List<float> columns = [];
+    private readonly HashSet<string> offered = [];
+    private readonly HashSet<string> taken = [];
+    private bool browsed;
     private Vector2? cellToPress;
     private int wait;
 
@@ -76,6 +82,10 @@ public sealed class AutoplayPlayer(bool idle)
         Plant(view, input);
     }
 
+    /// <summary>
+    /// Leafs through the chooser's pages once to learn what it offers, then takes the cards in the order of the
+    /// notes, turning back to the page that holds the next one; starts as soon as the start button allows.
+    /// </summary>
     private void Choose(FieldView view, Input input)
     {
         if (view.Start is { } start)
@@ -83,14 +93,40 @@ public sealed class AutoplayPlayer(bool idle)
             Click(input, start);
             return;
         }
-        CardSight? best = null;
         foreach (var card in view.Chooser)
         {
-            if (!card.Chosen && (best is not { } b || PlantRoles.ChoiceOrder(card.Label) < PlantRoles.ChoiceOrder(b.Label)))
-                best = card;
+            if (card.Label is { } label)
+            {
+                offered.Add(label);
+                if (card.Chosen)
+                    taken.Add(label);
+            }
         }
-        if (best is { } pick)
-            Click(input, pick.Screen);
+        if (!browsed)
+        {
+            if (view.NextPage is { } next)
+            {
+                Click(input, next);
+                return;
+            }
+            browsed = true;
+        }
+        string? wanted = null;
+        foreach (string label in offered)
+        {
+            if (!taken.Contains(label) && (wanted is null || PlantRoles.ChoiceOrder(label) < PlantRoles.ChoiceOrder(wanted)))
+                wanted = label;
+        }
+        foreach (var card in view.Chooser)
+        {
+            if (card.Label == wanted && !card.Chosen)
+            {
+                Click(input, card.Screen);
+                return;
+            }
+        }
+        if ((view.PreviousPage ?? view.NextPage) is { } turn)
+            Click(input, turn);
     }
 
     private void Plant(FieldView view, Input input)
@@ -110,9 +146,6 @@ public sealed class AutoplayPlayer(bool idle)
         for (int k = 0; k < rows.Count; k++)
         {
             int r = MiddleOut(k);
-            if (ArmourIn(view, r) && Count(r, PlantRole.Slower) == 0
-                && TryPlant(view, input, PlantRole.Slower, FreeIn(view, r, firstShooterColumn, lastShooterColumn)))
-                return;
             if (OnLawn(view, r) >= Crowd && Count(r, PlantRole.Burst) == 0 && TryPlant(view, input, PlantRole.Burst, Ahead(view, r, WallLead + 1)))
                 return;
         }
@@ -124,15 +157,24 @@ public sealed class AutoplayPlayer(bool idle)
             int r = MiddleOut(k);
             if (OnLawn(view, r) == 0)
                 continue;
-            if (Fire(r) >= FireBeforeWall && Count(r, PlantRole.Wall) == 0
+            // Armour, or a row with no mower behind it, cannot wait for a second shooter before the wall.
+            int fireBeforeWall = HasMower(view, r) && !ArmourIn(view, r) ? FireBeforeWall : 1;
+            if (Fire(r) >= fireBeforeWall && Count(r, PlantRole.Wall) == 0
                 && TryPlant(view, input, PlantRole.Wall, Ahead(view, r, WallLead), hurry: true))
                 return;
             if (FreeIn(view, r, firstShooterColumn, lastShooterColumn) is null && Count(r, PlantRole.Mover) == 0
                 && TryPlant(view, input, PlantRole.Mover, Ahead(view, r, WallLead + 1), hurry: true))
                 return;
         }
-        if (ThreatenedRow(view, firstShooterColumn, lastShooterColumn) is var row and >= 0)
-            TryPlant(view, input, PlantRole.Shooter, FreeIn(view, row, firstShooterColumn, lastShooterColumn));
+        // A calm row can wait for the worthiest shooter, or the slowing one its armour asks for; a row with walkers
+        // on the lawn takes what it can get.
+        if (ThreatenedRow(view, firstShooterColumn, lastShooterColumn) is not (var row and >= 0))
+            return;
+        var cell = FreeIn(view, row, firstShooterColumn, lastShooterColumn);
+        bool hurry = OnLawn(view, row) > 0;
+        if (ArmourIn(view, row) && Count(row, PlantRole.Slower) == 0 && TryPlant(view, input, PlantRole.Slower, cell, hurry))
+            return;
+        TryPlant(view, input, PlantRole.Shooter, cell, hurry);
     }
 
     /// <summary>
@@ -173,7 +215,7 @@ public sealed class AutoplayPlayer(bool idle)
         for (int k = 0; k < rows.Count; k++)
         {
             int r = MiddleOut(k);
-            int score = Threat(view, r, float.MaxValue) * ThreatWeight - Fire(r) * FireWeight;
+            int score = Threat(view, r, float.MaxValue) * ThreatWeight - Fire(r) * FireWeight + (HasMower(view, r) ? 0 : NoMowerWeight);
             if (score > bestScore && FreeIn(view, r, from, to) is not null)
             {
                 best = r;
@@ -229,10 +271,18 @@ public sealed class AutoplayPlayer(bool idle)
         return null;
     }
 
-    /// <summary>The cell so many columns ahead of the row's front shooter, if it is free.</summary>
+    /// <summary>
+    /// The cell so many columns ahead of the row's front shooter, if it is free and no walker has come that far: a
+    /// wall behind the foremost walker holds nothing up.
+    /// </summary>
     private Vector2? Ahead(FieldView view, int row, int lead)
     {
         int c = Math.Min(FrontShooter(row) + lead, columns.Count - 1);
+        foreach (var w in view.Walkers)
+        {
+            if (RowOf(w.At.Y) == row && w.At.X < columns[c] + FieldView.HalfCell)
+                return null;
+        }
         return FreeIn(view, row, c, c);
     }
 
@@ -290,6 +340,16 @@ public sealed class AutoplayPlayer(bool idle)
         foreach (var w in view.Walkers)
         {
             if (WalkerNotes.Armoured(w.Label) && RowOf(w.At.Y) == row)
+                return true;
+        }
+        return false;
+    }
+
+    private bool HasMower(FieldView view, int row)
+    {
+        foreach (var m in view.Mowers)
+        {
+            if (RowOf(m.Y) == row)
                 return true;
         }
         return false;

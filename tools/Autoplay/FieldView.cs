@@ -37,12 +37,20 @@ public sealed class FieldView(CardPictures cards, UnitPictures units)
     public readonly List<UnitSight> Plants = [];
     public readonly List<Vector2> Cells = [];
 
+    /// <summary>Where the mowers still waiting at the house end stand.</summary>
+    public readonly List<Vector2> Mowers = [];
+
     public int Sun { get; private set; }
 
     /// <summary>The start button while it is shown and can be pressed.</summary>
     public Vector2? Start { get; private set; }
 
     public bool ChooserOpen { get; private set; }
+
+    /// <summary>The chooser's page-turning tags while they can be pressed.</summary>
+    public Vector2? NextPage { get; private set; }
+
+    public Vector2? PreviousPage { get; private set; }
 
     public bool Won { get; private set; }
 
@@ -70,7 +78,8 @@ public sealed class FieldView(CardPictures cards, UnitPictures units)
         Walkers.Clear();
         Plants.Clear();
         Cells.Clear();
-        Start = null;
+        Mowers.Clear();
+        Start = NextPage = PreviousPage = null;
         ChooserOpen = Won = Lost = false;
         Camera = Camera.Of(seen);
         this.seen.Clear();
@@ -130,7 +139,15 @@ public sealed class FieldView(CardPictures cards, UnitPictures units)
             Cards(panel, Chooser);
         if (ChooserOpen && ui.开始战斗按钮.Get() is { Pressable: true } start && scene.Ui.TryScreenCentre(start, out var at))
             Start = at;
+        if (ChooserOpen && ui.UI_总选卡框.Get()?.Get<Data_翻页>() is { } pages)
+        {
+            NextPage = Pressable(pages.UI_下一页.Get());
+            PreviousPage = Pressable(pages.UI_上一页.Get());
+        }
     }
+
+    private Vector2? Pressable(UiButton? button) =>
+        button is { Shown: true, Pressable: true } && scene.Ui.TryScreenCentre(button, out var at) ? at : null;
 
     private void Cards(SceneObject panel, List<CardSight> into)
     {
@@ -180,12 +197,14 @@ public sealed class FieldView(CardPictures cards, UnitPictures units)
     {
         seen.Add(o);
         if (!mowersAt.TryGetValue(o, out float first))
-            mowersAt[o] = o.Position.X;
+            mowersAt[o] = first = o.Position.X;
         else if (MathF.Abs(o.Position.X - first) > MowerMoved)
         {
             MowersUsed++;
-            mowersAt[o] = float.NaN;
+            mowersAt[o] = first = float.NaN;
         }
+        if (!float.IsNaN(first))
+            Mowers.Add(Flat(o.Position));
     }
 
     /// <summary>Drops what is no longer drawn; a mower that vanished unseen in motion has been used too.</summary>

@@ -14,8 +14,8 @@ public static class PlantRoles
         ("寒冰豌豆", PlantRole.Slower, 1),
         ("坚果墙", PlantRole.Wall, 1),
         ("双重豌豆", PlantRole.Shooter, 2),
-        ("燃爆椰子树", PlantRole.Burst, 1),
         ("高坚果", PlantRole.Wall, 2),
+        ("燃爆椰子树", PlantRole.Burst, 1),
         ("大蒜", PlantRole.Mover, 1),
         ("双子向日葵", PlantRole.Other, 0),
     ];

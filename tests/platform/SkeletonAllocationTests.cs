@@ -43,7 +43,9 @@ public sealed class SkeletonAllocationTests
             SceneDrawer.Collect(scene, list);
         }
 
-        Frame();
+        // Warm for long enough that every event and cross-fade path has run once before counting.
+        for (int i = 0; i < 60; i++)
+            Frame();
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < 120; i++)
             Frame();

@@ -39,4 +39,15 @@ public struct 子弹参数
         速度 = 豌豆速度,
         高度 = 豌豆高度,
     };
+
+    /// <summary>A short-lived spore: a pea's flight from its own spout and height, dying out after a while, in the template's row.</summary>
+    public static 子弹参数 孢子(float damage, float spout, float height, float life)
+    {
+        var shot = 豌豆(damage);
+        shot.偏移 = new Vector2(spout, 0f);
+        shot.高度 = height;
+        shot.生命周期 = life;
+        shot.仅阵营 = true;
+        return shot;
+    }
 }

@@ -7,17 +7,11 @@ namespace Hedgerow.Game;
 /// attack when the gauge is full and a target is held, and does the attack's work on the animation's frame events.
 /// A kind says only how it departs, through the switches in these files; no kind derives from another.
 /// </summary>
-public abstract partial class 植物模板 : Component, IFrameEventReceiver, IReceive<事件响应_伤害>
+public abstract partial class 植物模板 : 单位行为, IFrameEventReceiver, IReceive<事件响应_伤害>
 {
     public const string 站立 = "stand";
     public const string 攻击状态 = "attack";
     public const string 死亡 = "death";
-
-    /// <summary>The unit record on the same object.</summary>
-    public Data_单位主属性? Data_主属性;
-
-    /// <summary>The state whose animation was last started; empty at first, so the first update starts one.</summary>
-    public string 状态机_当前动画 = "";
 
     /// <summary>Plays when a blow that is not a bite lands on the plant.</summary>
     public RandomList<AudioClip> 音效_受伤 = [];
@@ -25,18 +19,9 @@ public abstract partial class 植物模板 : Component, IFrameEventReceiver, IRe
     /// <summary>Plays when the plant falls to its health check.</summary>
     public RandomList<AudioClip> 音效_枯萎 = [];
 
-    protected Data_单位主属性 记录 => Data_主属性!;
-
-    protected static float 游戏速度 => Mannger_游戏管理器.GetMannger?.游戏属性_游戏速度 ?? 1f;
-
-    protected float 帧时间 => Runtime.Clock.DeltaTime;
-
     protected override void Start()
     {
-        Data_主属性 ??= Object.Get<Data_单位主属性>();
-        if (Data_主属性 is null)
-            throw new InvalidOperationException($"{Object} is a plant without a unit record");
-        Data_主属性.Data_Arm ??= Object.GetInChildren<Armature>();
+        找记录("a plant");
         if (Mannger_游戏管理器.GetMannger is { } game)
         {
             if (扫描方式 == 扫描门.不扫描)
@@ -72,12 +57,5 @@ public abstract partial class 植物模板 : Component, IFrameEventReceiver, IRe
     {
         if (hit.弹药类型 != 伤害_弹药类型.啃食近战 && hit.伤害值 > 0 && 记录.生命值_当前值 > 0)
             播放(音效_受伤);
-    }
-
-    /// <summary>Plays one clip of a list, when it has any.</summary>
-    protected void 播放(RandomList<AudioClip> clips)
-    {
-        if (clips.Count > 0)
-            输出.输出_音效(Scene!, clips.Pick(Runtime.Random));
     }
 }

@@ -8,15 +8,12 @@ namespace Hedgerow.Game;
 /// drains and dies on its death animation. A kind says only how it differs, through the hooks below; no kind derives
 /// from another.
 /// </summary>
-public abstract partial class 僵尸模板 : Component, IFrameEventReceiver, IReceive<事件响应_伤害>
+public abstract partial class 僵尸模板 : 单位行为, IFrameEventReceiver, IReceive<事件响应_伤害>
 {
     public const string 站立 = "stand";
     public const string 行走 = "walk";
     public const string 攻击 = "attack";
     public const string 死亡 = "death";
-
-    /// <summary>The unit record on the same object.</summary>
-    public Data_单位主属性? Data_主属性;
 
     public Template? 掉落物_胳膊;
 
@@ -37,25 +34,12 @@ public abstract partial class 僵尸模板 : Component, IFrameEventReceiver, IRe
     /// <summary>Plays on "DEATH_SOUND".</summary>
     public RandomList<AudioClip> 音效_倒地 = [];
 
-    /// <summary>The state whose animation was last started.</summary>
-    public string 状态机_当前动画 = "";
-
     /// <summary>The gait factor the walk's frame events set; 0 while the feet are planted mid-stride.</summary>
     public float 移动速率;
 
-    /// <summary>The record; found on start when the template data leaves it out.</summary>
-    protected Data_单位主属性 记录 => Data_主属性!;
-
-    protected static float 游戏速度 => Mannger_游戏管理器.GetMannger?.游戏属性_游戏速度 ?? 1f;
-
-    protected float 帧时间 => Runtime.Clock.DeltaTime;
-
     protected override void Start()
     {
-        Data_主属性 ??= Object.Get<Data_单位主属性>();
-        if (Data_主属性 is null)
-            throw new InvalidOperationException($"{Object} is a zombie without a unit record");
-        Data_主属性.Data_Arm ??= Object.GetInChildren<Armature>();
+        找记录("a zombie");
         if (Mannger_游戏管理器.GetMannger is { } game)
             game.开始目标扫描(this, 行动_目标集判断);
         记录.状态机_状态 = 站立;
@@ -82,11 +66,4 @@ public abstract partial class 僵尸模板 : Component, IFrameEventReceiver, IRe
 
     /// <summary>A kind's own look at a hit as it arrives (a clank); the record has already taken it.</summary>
     protected virtual void 受击(in 事件响应_伤害 hit) => 防具叮当(hit);
-
-    /// <summary>Plays one clip of a list, when it has any.</summary>
-    protected void 播放(RandomList<AudioClip> clips)
-    {
-        if (clips.Count > 0)
-            输出.输出_音效(Scene!, clips.Pick(Runtime.Random));
-    }
 }

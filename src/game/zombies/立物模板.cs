@@ -7,7 +7,7 @@ namespace Hedgerow.Game;
 /// What a grave and the brain vendor share: they stand where they are put, wear their damage in one slot (and show
 /// less of it again when healed), knock under bullets and blows, and burst into four pieces the moment they are spent.
 /// </summary>
-public abstract class 立物模板 : Component, IFrameEventReceiver, IReceive<事件响应_伤害>
+public abstract class 立物模板 : 单位行为, IFrameEventReceiver, IReceive<事件响应_伤害>
 {
     public const string 站立 = "stand";
     public const string 攻击 = "attack";
@@ -21,8 +21,6 @@ public abstract class 立物模板 : Component, IFrameEventReceiver, IReceive<�
 
     /// <summary>Where each piece leaves from: sideways (times the facing) and up (times the size).</summary>
     private static readonly (float 侧移, float 高度)[] 碎片位置 = [(0f, 1.1f), (0.25f, 0.8f), (-0.25f, 0.8f), (0.25f, 1.4f)];
-
-    public Data_单位主属性? Data_主属性;
 
     public Template? 掉落物_碎片1;
 
@@ -38,21 +36,12 @@ public abstract class 立物模板 : Component, IFrameEventReceiver, IReceive<�
     /// <summary>Plays when it breaks.</summary>
     public RandomList<AudioClip> 音效_死亡 = [];
 
-    public string 状态机_当前动画 = "";
-
-    protected Data_单位主属性 记录 => Data_主属性!;
-
-    protected static float 游戏速度 => Mannger_游戏管理器.GetMannger?.游戏属性_游戏速度 ?? 1f;
-
     /// <summary>The slot that wears the damage: whole, worn, nearly gone.</summary>
     protected abstract string 磨损槽 { get; }
 
     protected override void Start()
     {
-        Data_主属性 ??= Object.Get<Data_单位主属性>();
-        if (Data_主属性 is null)
-            throw new InvalidOperationException($"{Object} stands on the field without a unit record");
-        Data_主属性.Data_Arm ??= Object.GetInChildren<Armature>();
+        找记录("a standing piece");
         记录.状态机_状态 = 站立;
         每帧();
     }
@@ -158,42 +147,23 @@ public abstract class 立物模板 : Component, IFrameEventReceiver, IReceive<�
     {
         var r = 记录;
         朝向();
-        float size = r.属性修正_尺寸;
-        Object.LocalScale = new Vector3(size * r.判断_当前方向, size, size);
-        if (r.Data_Arm is not { } arm)
+        if (摆放骨架() is not { } arm)
             return;
-        arm.Object.LocalPosition = new Vector3(0f, r.判断_高度, 0f);
-        if (r.状态机_状态 != 状态机_当前动画)
-        {
-            状态机_当前动画 = r.状态机_状态 ?? "";
-            string name = 状态机_当前动画 switch
-            {
-                站立 => "stand0",
-                攻击 => "attack0",
-                var other => other + "0",
-            };
-            if (arm.HasAnimation(name))
-                arm.FadeIn(name, 僵尸模板.过渡时间, 0);
-        }
-        float jitter = Runtime.Random.Range(僵尸模板.随机速度下限, 僵尸模板.随机速度上限);
+        float jitter = 随机速度();
         if (r.状态机_状态 == 站立)
             arm.TimeScale = r.属性修正_全局速度 * r.属性修正_移动速度 * 游戏速度 * jitter;
         else if (r.状态机_状态 == 攻击)
             arm.TimeScale = r.属性修正_全局速度 * r.属性修正_攻击速度 * 游戏速度 * jitter;
     }
 
+    protected override string 状态动画(string state) => state switch
+    {
+        站立 => "stand0",
+        攻击 => "attack0",
+        _ => state + "0",
+    };
+
     /// <summary>The grave turns to its way here; the vendor does so in its state machine.</summary>
     protected virtual void 朝向() => 记录.判断_当前方向 = 记录.判断_前进方向;
 
-    private void 行动_层更新()
-    {
-        if (记录.Data_Arm is { } arm)
-            arm.SortingOrder = Data_单位主属性.排序层(Object.Position.Y);
-    }
-
-    protected void 播放(RandomList<AudioClip> clips)
-    {
-        if (clips.Count > 0)
-            输出.输出_音效(Scene!, clips.Pick(Runtime.Random));
-    }
 }

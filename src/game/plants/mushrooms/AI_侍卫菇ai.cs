@@ -119,12 +119,7 @@ public sealed class AI_侍卫菇ai : 植物模板, INeedsSkeleton
         var r = 记录;
         重置攻击间隔();
         播放(音效_攻击);
-        var shot = 子弹参数.豌豆(r.攻击_伤害值 * r.属性修正_伤害值);
-        shot.偏移 = new(出手, 0f);
-        shot.高度 = 孢子高度;
-        shot.生命周期 = 孢子寿命;
-        shot.仅阵营 = true;
-        发射(物体_子弹, shot);
+        发射(物体_子弹, 子弹参数.孢子(r.攻击_伤害值 * r.属性修正_伤害值, 出手, 孢子高度, 孢子寿命));
     }
 
     protected override void 其他事件(string name)

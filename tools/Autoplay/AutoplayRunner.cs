@@ -20,7 +20,7 @@ public sealed class AutoplayRunner(ContentLibrary content, TextWriter errors)
 
     public int Faults { get; private set; }
 
-    public AutoplayResult Play(AutoplayLevel level, ulong seed, bool idle, int levelsOpen)
+    public AutoplayResult Play(AutoplayLevel level, ulong seed, bool idle, int levelsOpen, IAutoplayWatch? watch = null)
     {
         var prefs = new MemoryStore();
         prefs.SetInt(偏好.已开关卡, levelsOpen);
@@ -42,10 +42,13 @@ public sealed class AutoplayRunner(ContentLibrary content, TextWriter errors)
             // The player sees a frame only once it has been stepped and drawn.
             runtime.Step();
             view.Look(runtime.Scene);
-            if (view.Won || view.Lost)
+            bool over = view.Won || view.Lost;
+            watch?.Frame(runtime, level, runtime.Clock.GameTime - start, over);
+            if (over)
                 return new AutoplayResult(level, view.Won ? AutoplayResult.Won : AutoplayResult.Lost, runtime.Clock.GameTime - start, view.MowersUsed);
             player.Act(view, runtime.Input);
         }
+        watch?.Frame(runtime, level, runtime.Clock.GameTime - start, true);
         return new AutoplayResult(level, AutoplayResult.Timeout, runtime.Clock.GameTime - start, view.MowersUsed);
     }
 

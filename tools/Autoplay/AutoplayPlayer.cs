@@ -6,7 +6,8 @@ namespace Hedgerow.Tools;
 /// A plain, sound way to play, decided from what is drawn and given through the pointer alone: fill the seed bank in
 /// the order of the player's notes and start; then sweep up every sun and, one card at a time, answer what the lawn
 /// shows: a shooter for a row walkers have reached unguarded, a slowing shooter for a row with armour in it, a burst
-/// plant in front of a crowd, sun makers at the house end while no row is in danger, a wall in front of a row under
+/// plant in front of a crowd, a bursting sun maker every other row of the house column whenever it can have one,
+/// other sun makers at the house end while no row is in danger, a wall in front of a row under
 /// pressure, a mover in front of a row whose shooters' cells are full, and shooters where the walkers come thickest
 /// for the fire a row already has. It clicks no faster than a quick hand, and remembers what it planted where.
 /// </summary>
@@ -22,6 +23,9 @@ public sealed class AutoplayPlayer(bool idle)
     public const int ProducerColumns = 2;
 
     public const int MostProducers = 8;
+
+    /// <summary>Bursting sun makers stand this many rows apart, out of each other's blast.</summary>
+    public const int WindfallRowStep = 2;
 
     /// <summary>A wall goes this many columns ahead of a row's front shooter; a burst plant or a mover one further.</summary>
     public const int WallLead = 2;
@@ -149,6 +153,8 @@ public sealed class AutoplayPlayer(bool idle)
             if (OnLawn(view, r) >= Crowd && Count(r, PlantRole.Burst) == 0 && TryPlant(view, input, PlantRole.Burst, Ahead(view, r, WallLead + 1)))
                 return;
         }
+        if (TryPlant(view, input, PlantRole.Windfall, WindfallCell(view), hurry: true))
+            return;
         if (!Endangered(view) && Count(-1, PlantRole.Producer) < Math.Min(MostProducers, rows.Count * ProducerColumns)
             && TryPlant(view, input, PlantRole.Producer, ProducerCell(view), hurry: true))
             return;
@@ -180,7 +186,8 @@ public sealed class AutoplayPlayer(bool idle)
     /// <summary>
     /// Picks up the worthiest card of the role and marks the cell to press next, once that card is ready and paid for.
     /// Returns false when there is nothing to do; true when it planted, or when it waits to save for that card, so
-    /// that cheaper wishes do not spend the sun first. In a hurry it takes the worthiest card it can have at once.
+    /// that cheaper wishes do not spend the sun first. In a hurry it takes the card it can have at once that gives the
+    /// most for its price, the cheaper of two that give alike, so that the purse is not emptied for one plant.
     /// </summary>
     private bool TryPlant(FieldView view, Input input, PlantRole role, Vector2? cell, bool hurry = false)
     {
@@ -190,8 +197,7 @@ public sealed class AutoplayPlayer(bool idle)
         foreach (var card in view.Bank)
         {
             bool now = card.Ready && card.Price <= view.Sun;
-            if (PlantRoles.Of(card.Label) == role && (now || !hurry)
-                && (best is not { } b || PlantRoles.Worth(card.Label) > PlantRoles.Worth(b.Label)))
+            if (PlantRoles.Of(card.Label) == role && (now || !hurry) && (best is not { } b || (hurry ? Thriftier(card, b) : Worthier(card, b))))
                 best = card;
         }
         if (best is not { } pick)
@@ -202,6 +208,14 @@ public sealed class AutoplayPlayer(bool idle)
         cellToPress = at;
         planted[at] = (role, PlantRoles.Worth(pick.Label));
         return true;
+    }
+
+    private static bool Worthier(CardSight a, CardSight b) => PlantRoles.Worth(a.Label) > PlantRoles.Worth(b.Label);
+
+    private static bool Thriftier(CardSight a, CardSight b)
+    {
+        long more = (long)PlantRoles.Worth(a.Label) * b.Price - (long)PlantRoles.Worth(b.Label) * a.Price;
+        return more > 0 || (more == 0 && a.Price < b.Price);
     }
 
     /// <summary>
@@ -236,16 +250,33 @@ public sealed class AutoplayPlayer(bool idle)
         return false;
     }
 
-    /// <summary>The free cell nearest the house in the sun makers' columns, rows middle out.</summary>
+    /// <summary>
+    /// The free cell nearest the house in the sun makers' columns, rows middle out. With a bursting sun maker in the
+    /// bank the house column is kept for it, since its blast would fell a sunflower beside it.
+    /// </summary>
     private Vector2? ProducerCell(FieldView view)
     {
-        for (int c = 0; c < ProducerColumns; c++)
+        for (int c = Has(view, PlantRole.Windfall) ? 1 : 0; c < ProducerColumns; c++)
         {
             for (int k = 0; k < rows.Count; k++)
             {
                 if (FreeIn(view, MiddleOut(k), c, c) is { } cell)
                     return cell;
             }
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// A free cell in the house column every other row, from the top, so that no two bursting sun makers stand where
+    /// one's blast reaches the other.
+    /// </summary>
+    private Vector2? WindfallCell(FieldView view)
+    {
+        for (int r = 0; r < rows.Count; r += WindfallRowStep)
+        {
+            if (FreeIn(view, r, 0, 0) is { } cell)
+                return cell;
         }
         return null;
     }

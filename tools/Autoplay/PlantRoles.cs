@@ -11,6 +11,7 @@ public static class PlantRoles
     [
         ("向日葵", PlantRole.Producer, 1),
         ("豌豆射手", PlantRole.Shooter, 1),
+        ("燃爆向日葵", PlantRole.Windfall, 1),
         ("寒冰豌豆", PlantRole.Slower, 1),
         ("坚果墙", PlantRole.Wall, 1),
         ("双重豌豆", PlantRole.Shooter, 2),

@@ -32,9 +32,31 @@ public sealed partial class Mannger_UI管理器
                 card.模式_被选卡框 = true;
                 frames.Add(card);
             }
+            if (camp == 植物阵营)
+                合上空位(bar);
         }
         创建选卡(camp, offered);
     }
+
+    public const string 空位名 = "空位";
+
+    /// <summary>The seed bank's empty places past its cards (the frames made here and any sealed seeds it holds) are shown faded, closed to choice.</summary>
+    private static void 合上空位(SceneObject? bar)
+    {
+        if (bar?.Parent is not { } bank)
+            return;
+        int places = bar.Children.Count;
+        foreach (var child in bank.Children)
+        {
+            if (!child.Name.StartsWith(空位名, StringComparison.Ordinal)
+                || !int.TryParse(child.Name.AsSpan(空位名.Length), NumberStyles.None, CultureInfo.InvariantCulture, out int n)
+                || child.Get<UiImage>() is not { } picture)
+                continue;
+            picture.Colour = n > places ? 合上的空位 : Vector4.One;
+        }
+    }
+
+    private static readonly Vector4 合上的空位 = new(1f, 1f, 1f, 0.35f);
 
     /// <summary>The pool of the level being set up, read once; the plants' camp chooses from it.</summary>
     private Data_关卡卡池? 关卡卡池 => 卡池已读 ? 卡池 : 读卡池();

@@ -107,6 +107,8 @@ public sealed class Mannger_图鉴管理器 : Component, IButtonTarget
     public static Sprite? 单位图片(Template unit) =>
         卡牌目录.全身像(unit) ?? unit.Root.GetInChildren<SpriteRenderer>()?.Sprite;
 
+    private const int 条目名称字数 = 5;
+
     private void 创建条目(Data_图鉴资料 words, SceneObject list, Template look)
     {
         var unit = words.单位!;
@@ -120,7 +122,12 @@ public sealed class Mannger_图鉴管理器 : Component, IButtonTarget
         entry.资源_文字属性 = 图鉴数值.属性(record);
         entry.资源_文字抗性 = 图鉴数值.抗性(record);
         if (o.GetInChildren<UiText>() is { } caption)
+        {
             caption.Text = words.名称;
+            // An envelope's caption holds five characters at its size; a longer name is lettered smaller, on one line.
+            if (words.名称.Length > 条目名称字数)
+                caption.Size *= (float)条目名称字数 / words.名称.Length;
+        }
         if (o.Get<UiButton>() is { } button)
         {
             button.Clicked.Add(entry.按下);

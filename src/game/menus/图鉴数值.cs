@@ -11,14 +11,14 @@ public static class 图鉴数值
 {
     private delegate float 读数(Data_单位主属性 u);
 
-    private static readonly (string 名称, 读数 值)[] 属性项 =
+    private static readonly (string 名称, 读数 值, string 单位)[] 属性项 =
     [
-        ("生命", static u => u.生命值_上限值),
-        ("防具", static u => u.防具_上限值),
-        ("伤害", static u => u.攻击_伤害值),
-        ("攻击间隔（秒）", static u => u.攻击_间隔上限),
-        ("射程", static u => u.攻击_范围),
-        ("移速", static u => u.移动_移动速度),
+        ("生命", static u => u.生命值_上限值, ""),
+        ("防具", static u => u.防具_上限值, ""),
+        ("伤害", static u => u.攻击_伤害值, ""),
+        ("攻击间隔", static u => u.攻击_间隔上限, "秒"),
+        ("射程", static u => u.攻击_范围, ""),
+        ("移速", static u => u.移动_移动速度, ""),
     ];
 
     private static readonly (string 名称, 读数 值)[] 抗性项 =
@@ -41,14 +41,14 @@ public static class 图鉴数值
     {
         var text = new StringBuilder();
         int shown = 0;
-        foreach (var (name, read) in 属性项)
+        foreach (var (name, read, unit) in 属性项)
         {
             float v = read(u);
             if (v <= 0f)
                 continue;
             if (shown > 0)
                 text.Append(shown % 2 == 0 ? "\n" : "　");
-            text.Append(name).Append('：').Append(数(v));
+            text.Append(name).Append('：').Append(数(v)).Append(unit);
             shown++;
         }
         return text.ToString();

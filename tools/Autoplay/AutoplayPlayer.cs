@@ -9,7 +9,8 @@ namespace Hedgerow.Tools;
 /// plant in front of a crowd, a bursting sun maker every other row of the house column whenever it can have one,
 /// other sun makers at the house end while no row is in danger, a wall in front of a row under
 /// pressure, a mover in front of a row whose shooters' cells are full, and shooters where the walkers come thickest
-/// for the fire a row already has. It clicks no faster than a quick hand, and remembers what it planted where.
+/// for the fire a row already has, one column further out once sun piles up. It clicks no faster than a quick hand,
+/// and remembers what it planted where.
 /// </summary>
 public sealed class AutoplayPlayer(bool idle)
 {
@@ -23,6 +24,9 @@ public sealed class AutoplayPlayer(bool idle)
     public const int ProducerColumns = 2;
 
     public const int MostProducers = 8;
+
+    /// <summary>Sun enough to spend on shooters further forward than the back columns.</summary>
+    public const int RichPurse = 500;
 
     /// <summary>Bursting sun makers stand this many rows apart, out of each other's blast.</summary>
     public const int WindfallRowStep = 2;
@@ -139,7 +143,8 @@ public sealed class AutoplayPlayer(bool idle)
         if (rows.Count == 0 || columns.Count == 0)
             return;
         int firstShooterColumn = Has(view, PlantRole.Producer) ? ProducerColumns : 0;
-        int lastShooterColumn = ShooterColumns - 1;
+        // A purse that has grown rich while the shooters' cells are full buys fire one column further out.
+        int lastShooterColumn = view.Sun >= RichPurse ? ShooterColumns : ShooterColumns - 1;
         for (int k = 0; k < rows.Count; k++)
         {
             int r = MiddleOut(k);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Hedgerow.Game;
 using Hedgerow.Platform;
 using Hedgerow.Tools;
@@ -39,5 +40,59 @@ public sealed class AutoplayTests
         // The walkers of the first waves need some minutes to reach the house once the battle has begun.
         Assert.InRange(result.GameSeconds, 60, AutoplayRunner.TimeLimit);
         Assert.Equal(0, runner.Faults);
+    }
+
+    [Fact]
+    public void TheLastLevelIsWonWithBurstingSunMakersStandingOutOfEachOthersAndTheSunflowersBlast()
+    {
+        var content = GameContent.Load(ContentPaths.Find());
+        var errors = new StringWriter();
+        var runner = new AutoplayRunner(content, errors);
+        var levels = AutoplayLevels.Discover(content);
+        var watch = new BlastWatch();
+
+        var result = runner.Play(AutoplayLevels.Select(levels, ["前院白天"])[0], 1, idle: false, levels.Count, watch);
+
+        Assert.Equal(AutoplayResult.Won, result.Result);
+        Assert.True(watch.Windfalls > 0, "no bursting sun maker was planted");
+        Assert.Empty(watch.Reached);
+        Assert.Equal(0, runner.Faults);
+    }
+
+    /// <summary>Notes every frame on which a bursting sun maker stands where its blast would reach a sun maker.</summary>
+    private sealed class BlastWatch : IAutoplayWatch
+    {
+        private readonly List<Vector2> windfalls = [];
+        private readonly List<Vector2> producers = [];
+
+        public int Windfalls { get; private set; }
+
+        public List<string> Reached { get; } = [];
+
+        public void Frame(Runtime runtime, AutoplayLevel level, double gameSeconds, bool last)
+        {
+            windfalls.Clear();
+            producers.Clear();
+            foreach (var o in runtime.Scene.Objects)
+            {
+                if (o.Get<Data_单位主属性>() is not { } unit || unit.生命值_当前值 <= 0)
+                    continue;
+                var at = new Vector2(o.Position.X, o.Position.Y);
+                if (unit.标签 == "燃爆向日葵")
+                    windfalls.Add(at);
+                if (unit.种族_向日葵)
+                    producers.Add(at);
+            }
+            Windfalls = Math.Max(Windfalls, windfalls.Count);
+            foreach (var w in windfalls)
+            {
+                foreach (var p in producers)
+                {
+                    // The same column of the rows beside: a cell is 2.5 each way.
+                    if (MathF.Abs(p.X - w.X) < 1f && MathF.Abs(MathF.Abs(p.Y - w.Y) - 2.5f) < 1f)
+                        Reached.Add($"{gameSeconds:F1}s: {w} and {p}");
+                }
+            }
+        }
     }
 }

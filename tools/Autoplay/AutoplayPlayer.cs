@@ -3,10 +3,14 @@ using System.Numerics;
 namespace Hedgerow.Tools;
 
 /// <summary>
-/// A plain, sound way to play, decided from what is drawn and given through the pointer alone: fill the seed bank
-/// (sun makers first, then shooters, then walls) and start; then sweep up every sun, put sun makers in the back
-/// column while the bank has them, shooters in the rows the walkers come down, and walls in front of the shooters
-/// when sun allows. It clicks no faster than a quick hand, and remembers what it planted where.
+/// A plain, sound way to play, decided from what is drawn and given through the pointer alone: fill the seed bank in
+/// the order of the player's notes and start; then sweep up every sun and, one card at a time, answer what the lawn
+/// shows: a shooter for a row walkers have reached unguarded, a slowing shooter for a row with armour in it, a burst
+/// plant in front of a crowd, a bursting sun maker every other row of the house column whenever it can have one,
+/// other sun makers at the house end while no row is in danger, a wall in front of a row under
+/// pressure, a mover in front of a row whose shooters' cells are full, and shooters where the walkers come thickest
+/// for the fire a row already has, one column further out once sun piles up. It clicks no faster than a quick hand,
+/// and remembers what it planted where.
 /// </summary>
 public sealed class AutoplayPlayer(bool idle)
 {
@@ -19,17 +23,37 @@ public sealed class AutoplayPlayer(bool idle)
     /// <summary>Sun makers go in this many columns at the house end, when the bank has one, and no more than so many.</summary>
     public const int ProducerColumns = 2;
 
-    public const int MostProducers = 7;
+    public const int MostProducers = 8;
 
-    /// <summary>A wall goes this many columns ahead of a row's front shooter.</summary>
+    /// <summary>Sun enough to spend on shooters further forward than the back columns.</summary>
+    public const int RichPurse = 500;
+
+    /// <summary>Bursting sun makers stand this many rows apart, out of each other's blast.</summary>
+    public const int WindfallRowStep = 2;
+
+    /// <summary>A wall goes this many columns ahead of a row's front shooter; a burst plant or a mover one further.</summary>
     public const int WallLead = 2;
 
-    /// <summary>A row needs this many shooters before a wall is worth its sun.</summary>
-    public const int ShootersBeforeWall = 2;
+    /// <summary>A row needs this much fire before a wall is worth its sun.</summary>
+    public const int FireBeforeWall = 2;
 
-    private readonly Dictionary<Vector2, PlantRole> planted = [];
+    /// <summary>This much threat on the lawn in one row makes a crowd worth a burst plant.</summary>
+    public const int Crowd = 5;
+
+    /// <summary>Weights of a row's need for another shooter: its threat against the fire it has.</summary>
+    private const int ThreatWeight = 3;
+
+    private const int FireWeight = 2;
+
+    /// <summary>A row that has spent its mower has nothing left behind its plants.</summary>
+    private const int NoMowerWeight = 4;
+
+    private readonly Dictionary<Vector2, (PlantRole Role, int Worth)> planted = [];
     private readonly List<float> rows = [];
     private readonly List<float> columns = [];
+    private readonly HashSet<string> offered = [];
+    private readonly HashSet<string> taken = [];
+    private bool browsed;
     private Vector2? cellToPress;
     private int wait;
 
@@ -66,6 +90,10 @@ public sealed class AutoplayPlayer(bool idle)
         Plant(view, input);
     }
 
+    /// <summary>
+    /// Leafs through the chooser's pages once to learn what it offers, then takes the cards in the order of the
+    /// notes, turning back to the page that holds the next one; starts as soon as the start button allows.
+    /// </summary>
     private void Choose(FieldView view, Input input)
     {
         if (view.Start is { } start)
@@ -73,26 +101,40 @@ public sealed class AutoplayPlayer(bool idle)
             Click(input, start);
             return;
         }
-        CardSight? best = null;
         foreach (var card in view.Chooser)
         {
-            if (!card.Chosen && (best is not { } b || ChooserOrder(card) < ChooserOrder(b)))
-                best = card;
+            if (card.Label is { } label)
+            {
+                offered.Add(label);
+                if (card.Chosen)
+                    taken.Add(label);
+            }
         }
-        if (best is { } pick)
-            Click(input, pick.Screen);
-    }
-
-    private static int ChooserOrder(CardSight card)
-    {
-        int role = PlantRoles.Of(card.Label) switch
+        if (!browsed)
         {
-            PlantRole.Producer => 0,
-            PlantRole.Shooter => 1,
-            PlantRole.Wall => 2,
-            _ => 3,
-        };
-        return role * 1000 + PlantRoles.Rank(card.Label);
+            if (view.NextPage is { } next)
+            {
+                Click(input, next);
+                return;
+            }
+            browsed = true;
+        }
+        string? wanted = null;
+        foreach (string label in offered)
+        {
+            if (!taken.Contains(label) && (wanted is null || PlantRoles.ChoiceOrder(label) < PlantRoles.ChoiceOrder(wanted)))
+                wanted = label;
+        }
+        foreach (var card in view.Chooser)
+        {
+            if (card.Label == wanted && !card.Chosen)
+            {
+                Click(input, card.Screen);
+                return;
+            }
+        }
+        if ((view.PreviousPage ?? view.NextPage) is { } turn)
+            Click(input, turn);
     }
 
     private void Plant(FieldView view, Input input)
@@ -100,53 +142,100 @@ public sealed class AutoplayPlayer(bool idle)
         Layout(view);
         if (rows.Count == 0 || columns.Count == 0)
             return;
-        bool hasProducer = Has(view, PlantRole.Producer);
-        int firstShooterColumn = hasProducer ? ProducerColumns : 0;
-        int row = ThreatenedRow(view);
-        // A walker still in the street leaves time for one more sun maker; one on the lawn does not.
-        bool rowUnguarded = Count(row, PlantRole.Shooter) == 0 && WalkersOnLawn(row, view) > 0;
-        if (hasProducer && !rowUnguarded && Count(-1, PlantRole.Producer) < Math.Min(MostProducers, rows.Count * ProducerColumns)
-            && TryPlant(view, input, PlantRole.Producer, ProducerCell(view)))
-            return;
-        if (TryPlant(view, input, PlantRole.Shooter, FreeIn(view, row, firstShooterColumn, ShooterColumns - 1)))
-            return;
-        if (WalkersIn(view, row) > 0 && Count(row, PlantRole.Shooter) >= ShootersBeforeWall && Count(row, PlantRole.Wall) == 0)
+        int firstShooterColumn = Has(view, PlantRole.Producer) ? ProducerColumns : 0;
+        // A purse that has grown rich while the shooters' cells are full buys fire one column further out.
+        int lastShooterColumn = view.Sun >= RichPurse ? ShooterColumns : ShooterColumns - 1;
+        for (int k = 0; k < rows.Count; k++)
         {
-            int front = Math.Min(FrontShooter(row) + WallLead, columns.Count - 1);
-            TryPlant(view, input, PlantRole.Wall, FreeIn(view, row, front, front));
+            int r = MiddleOut(k);
+            if (OnLawn(view, r) > 0 && Fire(r) == 0
+                && TryPlant(view, input, PlantRole.Shooter, FreeIn(view, r, firstShooterColumn, lastShooterColumn), hurry: true))
+                return;
         }
+        for (int k = 0; k < rows.Count; k++)
+        {
+            int r = MiddleOut(k);
+            if (OnLawn(view, r) >= Crowd && Count(r, PlantRole.Burst) == 0 && TryPlant(view, input, PlantRole.Burst, Ahead(view, r, WallLead + 1)))
+                return;
+        }
+        if (TryPlant(view, input, PlantRole.Windfall, WindfallCell(view), hurry: true))
+            return;
+        if (!Endangered(view) && Count(-1, PlantRole.Producer) < Math.Min(MostProducers, rows.Count * ProducerColumns)
+            && TryPlant(view, input, PlantRole.Producer, ProducerCell(view), hurry: true))
+            return;
+        for (int k = 0; k < rows.Count; k++)
+        {
+            int r = MiddleOut(k);
+            if (OnLawn(view, r) == 0)
+                continue;
+            // Armour, or a row with no mower behind it, cannot wait for a second shooter before the wall.
+            int fireBeforeWall = HasMower(view, r) && !ArmourIn(view, r) ? FireBeforeWall : 1;
+            if (Fire(r) >= fireBeforeWall && Count(r, PlantRole.Wall) == 0
+                && TryPlant(view, input, PlantRole.Wall, Ahead(view, r, WallLead), hurry: true))
+                return;
+            if (FreeIn(view, r, firstShooterColumn, lastShooterColumn) is null && Count(r, PlantRole.Mover) == 0
+                && TryPlant(view, input, PlantRole.Mover, Ahead(view, r, WallLead + 1), hurry: true))
+                return;
+        }
+        // A calm row can wait for the worthiest shooter, or the slowing one its armour asks for; a row with walkers
+        // on the lawn takes what it can get.
+        if (ThreatenedRow(view, firstShooterColumn, lastShooterColumn) is not (var row and >= 0))
+            return;
+        var cell = FreeIn(view, row, firstShooterColumn, lastShooterColumn);
+        bool hurry = OnLawn(view, row) > 0;
+        if (ArmourIn(view, row) && Count(row, PlantRole.Slower) == 0 && TryPlant(view, input, PlantRole.Slower, cell, hurry))
+            return;
+        TryPlant(view, input, PlantRole.Shooter, cell, hurry);
     }
 
-    /// <summary>Picks up the best ready, affordable card of the role and marks the cell to press next.</summary>
-    private bool TryPlant(FieldView view, Input input, PlantRole role, Vector2? cell)
+    /// <summary>
+    /// Picks up the worthiest card of the role and marks the cell to press next, once that card is ready and paid for.
+    /// Returns false when there is nothing to do; true when it planted, or when it waits to save for that card, so
+    /// that cheaper wishes do not spend the sun first. In a hurry it takes the card it can have at once that gives the
+    /// most for its price, the cheaper of two that give alike, so that the purse is not emptied for one plant.
+    /// </summary>
+    private bool TryPlant(FieldView view, Input input, PlantRole role, Vector2? cell, bool hurry = false)
     {
         if (cell is not { } at)
             return false;
         CardSight? best = null;
         foreach (var card in view.Bank)
         {
-            if (PlantRoles.Of(card.Label) == role && card.Ready && card.Price <= view.Sun
-                && (best is not { } b || PlantRoles.Rank(card.Label) < PlantRoles.Rank(b.Label)))
+            bool now = card.Ready && card.Price <= view.Sun;
+            if (PlantRoles.Of(card.Label) == role && (now || !hurry) && (best is not { } b || (hurry ? Thriftier(card, b) : Worthier(card, b))))
                 best = card;
         }
         if (best is not { } pick)
             return false;
+        if (!pick.Ready || pick.Price > view.Sun)
+            return true;
         Click(input, pick.Screen);
         cellToPress = at;
-        planted[at] = role;
+        planted[at] = (role, PlantRoles.Worth(pick.Label));
         return true;
     }
 
-    /// <summary>The row to strengthen: most walkers for its shooters, the middle rows first on a tie.</summary>
-    private int ThreatenedRow(FieldView view)
+    private static bool Worthier(CardSight a, CardSight b) => PlantRoles.Worth(a.Label) > PlantRoles.Worth(b.Label);
+
+    private static bool Thriftier(CardSight a, CardSight b)
     {
-        int best = rows.Count / 2;
+        long more = (long)PlantRoles.Worth(a.Label) * b.Price - (long)PlantRoles.Worth(b.Label) * a.Price;
+        return more > 0 || (more == 0 && a.Price < b.Price);
+    }
+
+    /// <summary>
+    /// The row with room for a shooter that needs one most: most threat for the fire it has, the middle rows first
+    /// on a tie; -1 when every row is full.
+    /// </summary>
+    private int ThreatenedRow(FieldView view, int from, int to)
+    {
+        int best = -1;
         int bestScore = int.MinValue;
         for (int k = 0; k < rows.Count; k++)
         {
             int r = MiddleOut(k);
-            int score = WalkersIn(view, r) * 3 - Count(r, PlantRole.Shooter) * 2;
-            if (score > bestScore)
+            int score = Threat(view, r, float.MaxValue) * ThreatWeight - Fire(r) * FireWeight + (HasMower(view, r) ? 0 : NoMowerWeight);
+            if (score > bestScore && FreeIn(view, r, from, to) is not null)
             {
                 best = r;
                 bestScore = score;
@@ -155,16 +244,44 @@ public sealed class AutoplayPlayer(bool idle)
         return best;
     }
 
-    /// <summary>The free cell nearest the house in the sun makers' columns, rows middle out.</summary>
+    /// <summary>A row whose walkers on the lawn outweigh the fire it has: no sun makers until it is seen to.</summary>
+    private bool Endangered(FieldView view)
+    {
+        for (int r = 0; r < rows.Count; r++)
+        {
+            if (OnLawn(view, r) > Fire(r) * FireWeight)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// The free cell nearest the house in the sun makers' columns, rows middle out. With a bursting sun maker in the
+    /// bank the house column is kept for it, since its blast would fell a sunflower beside it.
+    /// </summary>
     private Vector2? ProducerCell(FieldView view)
     {
-        for (int c = 0; c < ProducerColumns; c++)
+        for (int c = Has(view, PlantRole.Windfall) ? 1 : 0; c < ProducerColumns; c++)
         {
             for (int k = 0; k < rows.Count; k++)
             {
                 if (FreeIn(view, MiddleOut(k), c, c) is { } cell)
                     return cell;
             }
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// A free cell in the house column every other row, from the top, so that no two bursting sun makers stand where
+    /// one's blast reaches the other.
+    /// </summary>
+    private Vector2? WindfallCell(FieldView view)
+    {
+        for (int r = 0; r < rows.Count; r += WindfallRowStep)
+        {
+            if (FreeIn(view, r, 0, 0) is { } cell)
+                return cell;
         }
         return null;
     }
@@ -190,49 +307,88 @@ public sealed class AutoplayPlayer(bool idle)
         return null;
     }
 
+    /// <summary>
+    /// The cell so many columns ahead of the row's front shooter, if it is free and no walker has come that far: a
+    /// wall behind the foremost walker holds nothing up.
+    /// </summary>
+    private Vector2? Ahead(FieldView view, int row, int lead)
+    {
+        int c = Math.Min(FrontShooter(row) + lead, columns.Count - 1);
+        foreach (var w in view.Walkers)
+        {
+            if (RowOf(w.At.Y) == row && w.At.X < columns[c] + FieldView.HalfCell)
+                return null;
+        }
+        return FreeIn(view, row, c, c);
+    }
+
     private int FrontShooter(int row)
     {
         int front = 0;
-        foreach (var (cell, role) in planted)
+        foreach (var (cell, plant) in planted)
         {
-            if (role == PlantRole.Shooter && RowOf(cell.Y) == row)
+            if (plant.Role is PlantRole.Shooter or PlantRole.Slower && RowOf(cell.Y) == row)
                 front = Math.Max(front, columns.IndexOf(cell.X));
         }
         return front;
     }
 
+    /// <summary>Plants of the role in the row, or in every row for -1.</summary>
     private int Count(int row, PlantRole role)
     {
         int n = 0;
-        foreach (var (cell, r) in planted)
+        foreach (var (cell, plant) in planted)
         {
-            if (r == role && (row < 0 || RowOf(cell.Y) == row))
+            if (plant.Role == role && (row < 0 || RowOf(cell.Y) == row))
                 n++;
         }
         return n;
     }
 
-    private int WalkersIn(FieldView view, int row)
+    /// <summary>The shots a volley the row's shooters give.</summary>
+    private int Fire(int row)
     {
         int n = 0;
-        foreach (var w in view.Walkers)
+        foreach (var (cell, plant) in planted)
         {
-            if (RowOf(w.Y) == row)
-                n++;
+            if (plant.Role is PlantRole.Shooter or PlantRole.Slower && RowOf(cell.Y) == row)
+                n += plant.Worth;
         }
         return n;
     }
 
-    private int WalkersOnLawn(int row, FieldView view)
+    /// <summary>The threat of the row's walkers no further out than the given x.</summary>
+    private int Threat(FieldView view, int row, float within)
     {
-        float edge = columns[^1] + FieldView.HalfCell;
         int n = 0;
         foreach (var w in view.Walkers)
         {
-            if (RowOf(w.Y) == row && w.X <= edge)
-                n++;
+            if (w.At.X <= within && RowOf(w.At.Y) == row)
+                n += WalkerNotes.Threat(w.Label);
         }
         return n;
+    }
+
+    private int OnLawn(FieldView view, int row) => Threat(view, row, columns[^1] + FieldView.HalfCell);
+
+    private bool ArmourIn(FieldView view, int row)
+    {
+        foreach (var w in view.Walkers)
+        {
+            if (WalkerNotes.Armoured(w.Label) && RowOf(w.At.Y) == row)
+                return true;
+        }
+        return false;
+    }
+
+    private bool HasMower(FieldView view, int row)
+    {
+        foreach (var m in view.Mowers)
+        {
+            if (RowOf(m.Y) == row)
+                return true;
+        }
+        return false;
     }
 
     private static bool Has(FieldView view, PlantRole role)

@@ -15,11 +15,12 @@ public sealed class AutoplayRunner(ContentLibrary content, TextWriter errors)
     /// <summary>Frames the map may take to load the level it was asked for.</summary>
     public const int LoadFrames = 120;
 
-    private readonly CardPictures pictures = new(content);
+    private readonly CardPictures cards = new(content);
+    private readonly UnitPictures units = new(content);
 
     public int Faults { get; private set; }
 
-    public AutoplayResult Play(AutoplayLevel level, ulong seed, bool idle, int levelsOpen)
+    public AutoplayResult Play(AutoplayLevel level, ulong seed, bool idle, int levelsOpen, IAutoplayWatch? watch = null)
     {
         var prefs = new MemoryStore();
         prefs.SetInt(偏好.已开关卡, levelsOpen);
@@ -33,7 +34,7 @@ public sealed class AutoplayRunner(ContentLibrary content, TextWriter errors)
         if (!Open(runtime, level))
             throw new ToolFailure($"the button for {level.Id} in {level.Menu} did not open {level.Scene}");
 
-        var view = new FieldView(pictures);
+        var view = new FieldView(cards, units);
         var player = new AutoplayPlayer(idle);
         double start = runtime.Clock.GameTime;
         while (runtime.Clock.GameTime - start < TimeLimit)
@@ -41,11 +42,14 @@ public sealed class AutoplayRunner(ContentLibrary content, TextWriter errors)
             // The player sees a frame only once it has been stepped and drawn.
             runtime.Step();
             view.Look(runtime.Scene);
-            if (view.Won || view.Lost)
-                return new AutoplayResult(level, view.Won ? AutoplayResult.Won : AutoplayResult.Lost, runtime.Clock.GameTime - start);
+            bool over = view.Won || view.Lost;
+            watch?.Frame(runtime, level, runtime.Clock.GameTime - start, over);
+            if (over)
+                return new AutoplayResult(level, view.Won ? AutoplayResult.Won : AutoplayResult.Lost, runtime.Clock.GameTime - start, view.MowersUsed);
             player.Act(view, runtime.Input);
         }
-        return new AutoplayResult(level, AutoplayResult.Timeout, runtime.Clock.GameTime - start);
+        watch?.Frame(runtime, level, runtime.Clock.GameTime - start, true);
+        return new AutoplayResult(level, AutoplayResult.Timeout, runtime.Clock.GameTime - start, view.MowersUsed);
     }
 
     /// <summary>Presses the menu button that makes the level's call, and waits for its scene.</summary>

@@ -7,10 +7,20 @@ namespace Hedgerow.Tools;
 /// <summary>
 /// What a player can see of a battle scene, read afresh each time from what is drawn: the sun counter, the cards in
 /// the bank and in the chooser, the start button, the suns lying about, the plants and walkers on the lawn, the lawn's
-/// cells, and the end-of-battle boards.
+/// cells, the mowers, and the end-of-battle boards. A few things it keeps from one look to the next, as an eye does:
+/// where each sun and mower was, to tell a sun flying to the counter and a mower that has driven off.
 /// </summary>
-public sealed class FieldView(CardPictures pictures)
+public sealed class FieldView(CardPictures cards, UnitPictures units)
 {
+    /// <summary>A sun moving this straight at the counter is on its way there: it has been collected.</summary>
+    private const float FlightAim = 0.98f;
+
+    /// <summary>Screen pixels a frame below which a thing is taken to stand still.</summary>
+    private const float StillPixels = 0.5f;
+
+    /// <summary>A mower this far from where it was first seen has started.</summary>
+    private const float MowerMoved = 0.25f;
+
     /// <summary>A veil this thin is gone to the eye.</summary>
     private const float VeilSeen = 0.001f;
 
@@ -23,9 +33,12 @@ public sealed class FieldView(CardPictures pictures)
     public readonly List<CardSight> Bank = [];
     public readonly List<CardSight> Chooser = [];
     public readonly List<Vector2> Suns = [];
-    public readonly List<Vector2> Walkers = [];
-    public readonly List<Vector2> Plants = [];
+    public readonly List<UnitSight> Walkers = [];
+    public readonly List<UnitSight> Plants = [];
     public readonly List<Vector2> Cells = [];
+
+    /// <summary>Where the mowers still waiting at the house end stand.</summary>
+    public readonly List<Vector2> Mowers = [];
 
     public int Sun { get; private set; }
 
@@ -34,12 +47,26 @@ public sealed class FieldView(CardPictures pictures)
 
     public bool ChooserOpen { get; private set; }
 
+    /// <summary>The chooser's page-turning tags while they can be pressed.</summary>
+    public Vector2? NextPage { get; private set; }
+
+    public Vector2? PreviousPage { get; private set; }
+
     public bool Won { get; private set; }
 
     public bool Lost { get; private set; }
 
     public Camera? Camera { get; private set; }
 
+    /// <summary>Mowers seen to start (or to be gone) since the battle was first seen.</summary>
+    public int MowersUsed { get; private set; }
+
+    private readonly Dictionary<SceneObject, Vector2> sunsBefore = [];
+    private readonly HashSet<SceneObject> flying = [];
+    private readonly Dictionary<SceneObject, float> mowersAt = [];
+    private readonly HashSet<SceneObject> seen = [];
+    private readonly List<SceneObject> gone = [];
+    private Vector2? counter;
     private Scene scene = null!;
 
     public void Look(Scene seen)
@@ -51,24 +78,35 @@ public sealed class FieldView(CardPictures pictures)
         Walkers.Clear();
         Plants.Clear();
         Cells.Clear();
-        Start = null;
+        Mowers.Clear();
+        Start = NextPage = PreviousPage = null;
         ChooserOpen = Won = Lost = false;
         Camera = Camera.Of(seen);
+        this.seen.Clear();
+        counter = null;
+        foreach (var o in seen.Objects)
+        {
+            if (o.Alive && o.Get<Mannger_UI管理器>() is { } ui)
+                Interface(ui);
+        }
         foreach (var o in seen.Objects)
         {
             if (!o.Alive)
                 continue;
-            if (o.Get<Mannger_UI管理器>() is { } ui)
-                Interface(ui);
-            else if (o.Get<Data_刷怪器>() is { } spawner)
+            if (o.Get<Data_刷怪器>() is { } spawner)
                 Won |= spawner.UI_胜利面板.Get() is { Alive: true };
-            else if (o.Get<拾取物>() is { 拾取状态: false } && Sees(o.Position))
-                Suns.Add(Flat(o.Position));
-            else if (o.Get<Data_单位主属性>() is { 特性_非实体单位: false } unit && Sees(o.Position))
-                Unit(unit.判断_阵营, Flat(o.Position));
+            else if (o.Get<拾取物>() is not null && Sees(o.Position))
+                SunAt(o);
+            else if (o.Get<Data_单位主属性>() is { Data_Arm: { Visible: true } drawn } && Sees(o.Position))
+                Unit(o, drawn);
             else if (o.Get<Data_地图格子>() is { 格子类型_地面可放置: true, 阵营: 1 } cell)
                 Cells.Add(cell.测试点);
+            else if (o.Get<Wj_割草机>() is not null)
+                Mower(o);
         }
+        Forget(sunsBefore);
+        Forget(mowersAt);
+        flying.RemoveWhere(o => !this.seen.Contains(o));
     }
 
     public Vector2 ToScreen(Vector2 world) => Camera?.WorldToScreen(world) ?? world;
@@ -78,7 +116,7 @@ public sealed class FieldView(CardPictures pictures)
     {
         foreach (var p in Plants)
         {
-            if (MathF.Abs(p.X - cell.X) < HalfCell && MathF.Abs(p.Y - cell.Y) < HalfCell)
+            if (MathF.Abs(p.At.X - cell.X) < HalfCell && MathF.Abs(p.At.Y - cell.Y) < HalfCell)
                 return true;
         }
         return false;
@@ -86,8 +124,13 @@ public sealed class FieldView(CardPictures pictures)
 
     private void Interface(Mannger_UI管理器 ui)
     {
-        if (ui.UI_阳光框.Get() is { } counter && int.TryParse(counter.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int sun))
-            Sun = sun;
+        if (ui.UI_阳光框.Get() is { } shown)
+        {
+            if (int.TryParse(shown.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int sun))
+                Sun = sun;
+            if (scene.Ui.TryScreenCentre(shown, out var counterAt))
+                counter = counterAt;
+        }
         Lost = ui.UI_游戏失败.Get() is { Alive: true };
         ChooserOpen = ui.UI_总选卡框.Get() is { Alive: true };
         if (ui.UI_卡牌框.Get() is { Alive: true } bar)
@@ -96,7 +139,15 @@ public sealed class FieldView(CardPictures pictures)
             Cards(panel, Chooser);
         if (ChooserOpen && ui.开始战斗按钮.Get() is { Pressable: true } start && scene.Ui.TryScreenCentre(start, out var at))
             Start = at;
+        if (ChooserOpen && ui.UI_总选卡框.Get()?.Get<Data_翻页>() is { } pages)
+        {
+            NextPage = Pressable(pages.UI_下一页.Get());
+            PreviousPage = Pressable(pages.UI_上一页.Get());
+        }
     }
+
+    private Vector2? Pressable(UiButton? button) =>
+        button is { Shown: true, Pressable: true } && scene.Ui.TryScreenCentre(button, out var at) ? at : null;
 
     private void Cards(SceneObject panel, List<CardSight> into)
     {
@@ -109,16 +160,67 @@ public sealed class FieldView(CardPictures pictures)
             bool ready = veil is null || !veil.Shown || veil.FillAmount < VeilSeen;
             int price = card.UI_价格.Get() is { } label && int.TryParse(label.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int p) ? p : 0;
             bool chosen = picture.Colour.X <= Data_卡槽.暗色_选中 + ShadeSeen;
-            into.Add(new CardSight(pictures.LabelOf(picture.Sprite), at, price, ready, chosen));
+            into.Add(new CardSight(cards.LabelOf(picture.Sprite), at, price, ready, chosen));
         }
     }
 
-    private void Unit(int camp, Vector2 at)
+    /// <summary>A walker faces the house, a plant faces the street.</summary>
+    private void Unit(SceneObject o, Armature drawn)
     {
-        if (camp == 2)
-            Walkers.Add(at);
-        else if (camp == 1)
-            Plants.Add(at);
+        var sight = new UnitSight(units.LabelOf(drawn), Flat(o.Position));
+        if (o.LocalScale.X < 0f)
+            Walkers.Add(sight);
+        else
+            Plants.Add(sight);
+    }
+
+    /// <summary>
+    /// A sun lies about until it is seen to fly straight at the counter; one seen so once is taken as collected.
+    /// </summary>
+    private void SunAt(SceneObject o)
+    {
+        seen.Add(o);
+        var now = ToScreen(Flat(o.Position));
+        if (!flying.Contains(o) && sunsBefore.TryGetValue(o, out var before) && counter is { } target)
+        {
+            var moved = now - before;
+            var aim = target - before;
+            if (moved.Length() > StillPixels && aim.Length() > 0f && Vector2.Dot(moved, aim) / (moved.Length() * aim.Length()) > FlightAim)
+                flying.Add(o);
+        }
+        sunsBefore[o] = now;
+        if (!flying.Contains(o))
+            Suns.Add(Flat(o.Position));
+    }
+
+    private void Mower(SceneObject o)
+    {
+        seen.Add(o);
+        if (!mowersAt.TryGetValue(o, out float first))
+            mowersAt[o] = first = o.Position.X;
+        else if (MathF.Abs(o.Position.X - first) > MowerMoved)
+        {
+            MowersUsed++;
+            mowersAt[o] = first = float.NaN;
+        }
+        if (!float.IsNaN(first))
+            Mowers.Add(Flat(o.Position));
+    }
+
+    /// <summary>Drops what is no longer drawn; a mower that vanished unseen in motion has been used too.</summary>
+    private void Forget<T>(Dictionary<SceneObject, T> kept)
+    {
+        gone.Clear();
+        foreach (var o in kept.Keys)
+        {
+            if (!seen.Contains(o))
+                gone.Add(o);
+        }
+        foreach (var o in gone)
+        {
+            if (kept.Remove(o, out var last) && last is float x && !float.IsNaN(x))
+                MowersUsed++;
+        }
     }
 
     private bool Sees(Vector3 world)

@@ -6,6 +6,18 @@ public enum PlantRole
     /// <summary>A plant the player has no use for in this plan; chosen only to fill the bank.</summary>
     Other,
     Producer,
+
+    /// <summary>A rich sun maker that bursts when spent, hurting the plants in its own column of the rows beside.</summary>
+    Windfall,
     Shooter,
+
+    /// <summary>A shooter whose shots slow: the answer to walkers in armour.</summary>
+    Slower,
     Wall,
+
+    /// <summary>Sends the walkers that bite it to a neighbouring row.</summary>
+    Mover,
+
+    /// <summary>Blows up a crowd that comes at it.</summary>
+    Burst,
 }

@@ -1,41 +1,41 @@
 namespace Hedgerow.Tools;
 
 /// <summary>
-/// The player's notes on the plants: which make sun, which shoot down their row and which hold it, best first in
-/// each group. A plant missing here is one the plan does not use.
+/// The player's notes on the plants: the role of each and its worth in that role (a shooter's shots a volley, a
+/// wall's toughness), in the order the player chooses them for the bank. A plant missing here is one the plan does
+/// not use.
 /// </summary>
 public static class PlantRoles
 {
-    private static readonly (string Label, PlantRole Role)[] Notes =
+    private static readonly (string Label, PlantRole Role, int Worth)[] Notes =
     [
-        ("向日葵", PlantRole.Producer),
-        ("双子向日葵", PlantRole.Producer),
-        ("阳光菇", PlantRole.Producer),
-        ("双重豌豆", PlantRole.Shooter),
-        ("寒冰豌豆", PlantRole.Shooter),
-        ("豌豆射手", PlantRole.Shooter),
-        ("坚果墙", PlantRole.Wall),
-        ("高坚果", PlantRole.Wall),
+        ("向日葵", PlantRole.Producer, 1),
+        ("豌豆射手", PlantRole.Shooter, 1),
+        ("燃爆向日葵", PlantRole.Windfall, 1),
+        ("寒冰豌豆", PlantRole.Slower, 1),
+        ("坚果墙", PlantRole.Wall, 1),
+        ("双重豌豆", PlantRole.Shooter, 2),
+        ("高坚果", PlantRole.Wall, 2),
+        ("燃爆椰子树", PlantRole.Burst, 1),
+        ("大蒜", PlantRole.Mover, 1),
+        ("双子向日葵", PlantRole.Other, 0),
     ];
 
-    public static PlantRole Of(string? label)
-    {
-        foreach (var (name, role) in Notes)
-        {
-            if (name == label)
-                return role;
-        }
-        return PlantRole.Other;
-    }
+    public static PlantRole Of(string? label) => Find(label) is int i ? Notes[i].Role : PlantRole.Other;
 
-    /// <summary>Lower is better within a role; plants the notes miss come last.</summary>
-    public static int Rank(string? label)
+    /// <summary>How much the plant gives in its role; the player plants the worthiest card it can pay for.</summary>
+    public static int Worth(string? label) => Find(label) is int i ? Notes[i].Worth : 0;
+
+    /// <summary>Lower is chosen sooner for the bank; plants the notes miss come last.</summary>
+    public static int ChoiceOrder(string? label) => Find(label) ?? Notes.Length;
+
+    private static int? Find(string? label)
     {
         for (int i = 0; i < Notes.Length; i++)
         {
             if (Notes[i].Label == label)
                 return i;
         }
-        return Notes.Length;
+        return null;
     }
 }

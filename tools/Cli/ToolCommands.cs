@@ -121,7 +121,9 @@ public static class ToolCommands
         var idle = new Option<bool>("--idle") { Description = "Only choose cards and press start: every level must be lost" };
         var seed = new Option<ulong>("--seed") { Description = "The game's random seed", DefaultValueFactory = _ => 1 };
         var levels = new Argument<string[]>("levels") { Description = "Level ids or scenes (every level the map opens by default)", Arity = ArgumentArity.ZeroOrMore };
-        var command = new Command("autoplay", "Play levels through the pointer alone, as a person would") { idle, seed, levels };
+        var window = new Option<bool>("--window") { Description = "Show the play in the game's window" };
+        var shots = new Option<string?>("--shots") { Description = "With --window, a folder for a picture of each level every minute of play and at its end" };
+        var command = new Command("autoplay", "Play levels through the pointer alone, as a person would") { idle, seed, window, shots, levels };
         command.SetAction(parse => Guard(() =>
         {
             var content = ContentHooks.Load(ContentRoot.Require());
@@ -129,16 +131,18 @@ public static class ToolCommands
             var chosen = AutoplayLevels.Select(all, parse.GetValue(levels) ?? []);
             bool idling = parse.GetValue(idle);
             var runner = new AutoplayRunner(content, Console.Error);
+            using var shown = parse.GetValue(window) ? new AutoplayWindow(parse.GetValue(shots)) : null;
             int failed = 0;
             foreach (var level in chosen)
             {
-                var result = runner.Play(level, parse.GetValue(seed), idling, all.Count);
+                var result = runner.Play(level, parse.GetValue(seed), idling, all.Count, shown);
                 Json.Line(output, json =>
                 {
                     json.WriteString("level", level.Id);
                     json.WriteString("scene", level.Scene);
                     json.WriteString("result", result.Result);
                     json.Number("game_seconds", result.GameSeconds);
+                    json.WriteNumber("mowers_used", result.MowersUsed);
                 });
                 if (result.Result != (idling ? AutoplayResult.Lost : AutoplayResult.Won))
                     failed++;

@@ -97,6 +97,15 @@ internal sealed unsafe class GameWindow : IDisposable
         return open;
     }
 
+    /// <summary>Lets go of every waiting event unread, for a window that only shows what something else plays.</summary>
+    public void DrainEvents()
+    {
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+        {
+        }
+    }
+
     public FrameRenderer CreateFrameRenderer(ArtLibrary art, GameFont font) => new(renderer, art, font);
 
     /// <summary>The frame drawn last, before it is presented, as PNG.</summary>

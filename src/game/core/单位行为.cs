@@ -6,9 +6,10 @@ namespace Hedgerow.Game;
 /// <summary>
 /// What every unit's behaviour stands on, plant, walker or standing piece: the record and skeleton it works on, the
 /// way it stands its skeleton (its size and facing, its height) and fades in a new state's animation, its draw order
-/// by its feet, and its sounds. The behaviours say what they do with these; none of them repeats them.
+/// by its feet, its sounds, and the frame it runs them in, with the entries for its skeleton's frame events and the
+/// hits it takes. The behaviours say what they do with these; none of them repeats them.
 /// </summary>
-public abstract class 单位行为 : Component
+public abstract class 单位行为 : Component, IFrameEventReceiver, IReceive<事件响应_伤害>
 {
     /// <summary>The cross-fade between two states' animations, in seconds of animation time.</summary>
     public const float 过渡时间 = 0.2f;
@@ -37,6 +38,55 @@ public abstract class 单位行为 : Component
 
     /// <summary>Runs when the state has changed, before its animation is chosen (a door carrier swaps in its variant).</summary>
     protected virtual void 换状态前()
+    {
+    }
+
+    protected override void Update() => 每帧();
+
+    /// <summary>
+    /// A unit's frame, in its order: the health check, the state machine, the animation and the draw order. A unit
+    /// whose health check has ended it stops there.
+    /// </summary>
+    protected void 每帧()
+    {
+        行动_生命值检测();
+        if (已结束)
+            return;
+        行动_状态机();
+        行动_动画更新();
+        行动_层更新();
+    }
+
+    protected virtual void 行动_生命值检测()
+    {
+    }
+
+    /// <summary>True once this frame's health check has ended the unit, so the rest of its frame is not run.</summary>
+    protected virtual bool 已结束 => false;
+
+    protected virtual void 行动_状态机()
+    {
+    }
+
+    protected virtual void 行动_动画更新()
+    {
+    }
+
+    public void OnFrameEvent(Armature armature, in FrameEvent e)
+    {
+        if (e.Type == FrameEvent.FrameEventType)
+            响应_事件响应(e.Type, e);
+    }
+
+    /// <summary>A frame event of the unit's skeleton, by its name.</summary>
+    public virtual void 响应_事件响应(string type, in FrameEvent e)
+    {
+    }
+
+    public void Receive(in 事件响应_伤害 hit) => 受击(hit);
+
+    /// <summary>A kind's own look at a hit as it arrives; the record has already taken it.</summary>
+    protected virtual void 受击(in 事件响应_伤害 hit)
     {
     }
 

@@ -9,7 +9,7 @@ public abstract partial class 植物模板
     /// <summary>Which common state's pace a state runs at; null leaves the pace as it was.</summary>
     protected virtual string? 速度依据(string? state) => state;
 
-    protected virtual void 行动_动画更新()
+    protected override void 行动_动画更新()
     {
         var r = 记录;
         if (摆放骨架() is not { } arm)

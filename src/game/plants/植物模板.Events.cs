@@ -12,7 +12,7 @@ public abstract partial class 植物模板
     /// <summary>After a shot the gauge restarts a little off zero, so plants planted together drift apart.</summary>
     public const float 攻击间隔抖动 = 0.1f;
 
-    public void 响应_事件响应(string type, in FrameEvent e)
+    public override void 响应_事件响应(string type, in FrameEvent e)
     {
         switch (e.Name)
         {

@@ -3,7 +3,7 @@ namespace Hedgerow.Game;
 /// <summary>The health check: the damage look, then the end, at once for most kinds, through the burst for the burst kinds.</summary>
 public abstract partial class 植物模板
 {
-    protected virtual void 行动_生命值检测()
+    protected override void 行动_生命值检测()
     {
         var r = 记录;
         伤痕();

@@ -9,7 +9,7 @@ public abstract partial class 植物模板
     /// <summary>Whether the gauge charges in this state.</summary>
     protected virtual bool 充能中(string? state) => true;
 
-    protected virtual void 行动_状态机()
+    protected override void 行动_状态机()
     {
         var r = 记录;
         if (r.判断_当前目标.TryGet(out var held) && !判断_目标判断(held))

@@ -7,7 +7,7 @@ namespace Hedgerow.Game;
 /// attack when the gauge is full and a target is held, and does the attack's work on the animation's frame events.
 /// A kind says only how it departs, through the switches in these files; no kind derives from another.
 /// </summary>
-public abstract partial class 植物模板 : 单位行为, IFrameEventReceiver, IReceive<事件响应_伤害>
+public abstract partial class 植物模板 : 单位行为
 {
     public const string 站立 = "stand";
     public const string 攻击状态 = "attack";
@@ -34,26 +34,9 @@ public abstract partial class 植物模板 : 单位行为, IFrameEventReceiver, 
         每帧();
     }
 
-    protected override void Update() => 每帧();
-
-    private void 每帧()
-    {
-        行动_生命值检测();
-        行动_状态机();
-        行动_动画更新();
-        行动_层更新();
-    }
-
-    public void OnFrameEvent(Armature armature, in FrameEvent e)
-    {
-        if (e.Type == FrameEvent.FrameEventType)
-            响应_事件响应(e.Type, e);
-    }
-
-    public void Receive(in 事件响应_伤害 hit) => 受击(hit);
 
     /// <summary>A kind's own look at a hit as it arrives; the record has already taken it.</summary>
-    protected virtual void 受击(in 事件响应_伤害 hit)
+    protected override void 受击(in 事件响应_伤害 hit)
     {
         if (hit.弹药类型 != 伤害_弹药类型.啃食近战 && hit.伤害值 > 0 && 记录.生命值_当前值 > 0)
             播放(音效_受伤);

@@ -18,18 +18,11 @@ public sealed class AI_路障ai : 单位行为, INeedsSkeleton
         每帧();
     }
 
-    protected override void Update() => 每帧();
+    /// <summary>Once it is gone, the rest of its frame is not run.</summary>
+    protected override bool 已结束 => !Object.Exists;
 
-    private void 每帧()
-    {
-        if (行动_生命值检测())
-            return;
-        行动_动画更新();
-        行动_层更新();
-    }
-
-    /// <summary>Dents that stay dented, then gone; true once the object is gone.</summary>
-    private bool 行动_生命值检测()
+    /// <summary>Dents that stay dented, then gone.</summary>
+    protected override void 行动_生命值检测()
     {
         var r = 记录;
         float band = r.生命值_上限值 - r.生命值_临界值;
@@ -38,9 +31,8 @@ public sealed class AI_路障ai : 单位行为, INeedsSkeleton
         if (r.生命值_临界状态 == 1 && r.生命值_当前值 <= r.生命值_临界值 + band * 立物模板.第二磨损)
             显示磨损(2);
         if (r.生命值_当前值 > 0)
-            return false;
+            return;
         Object.Destroy();
-        return true;
     }
 
     private void 显示磨损(int look)
@@ -50,7 +42,7 @@ public sealed class AI_路障ai : 单位行为, INeedsSkeleton
         记录.生命值_临界状态 = look;
     }
 
-    private void 行动_动画更新()
+    protected override void 行动_动画更新()
     {
         记录.判断_当前方向 = 记录.判断_前进方向;
         摆放骨架();

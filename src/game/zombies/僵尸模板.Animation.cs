@@ -13,7 +13,7 @@ public abstract partial class 僵尸模板
 
     protected sealed override string 状态动画(string state) => 动画名(state);
 
-    protected virtual void 行动_动画更新()
+    protected override void 行动_动画更新()
     {
         var r = 记录;
         r.判断_当前方向 = r.判断_前进方向;

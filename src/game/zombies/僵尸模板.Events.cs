@@ -20,7 +20,7 @@ public abstract partial class 僵尸模板
     public const float 迈步速率 = 1f;
     public const float 收步速率 = 0.2f;
 
-    public void 响应_事件响应(string type, in FrameEvent e)
+    public override void 响应_事件响应(string type, in FrameEvent e)
     {
         var r = 记录;
         switch (e.Name)

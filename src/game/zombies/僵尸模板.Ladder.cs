@@ -28,7 +28,7 @@ public abstract partial class 僵尸模板
     /// <summary>A unit rebuilt from the endless save throws its arm all the same.</summary>
     protected virtual bool 重建时掉胳膊 => false;
 
-    protected virtual void 行动_生命值检测()
+    protected override void 行动_生命值检测()
     {
         防具检测();
         var r = 记录;

@@ -8,7 +8,7 @@ public abstract partial class 僵尸模板
     /// <summary>The plain state a kind's own variant stands for ("walk" for a door carrier's "walk_zl").</summary>
     protected virtual string? 原状态(string? state) => 门原状态(state);
 
-    protected virtual void 行动_状态机()
+    protected override void 行动_状态机()
     {
         var r = 记录;
         // A target that is gone, or no longer passes, is let go; the scan may find another.

@@ -8,7 +8,7 @@ namespace Hedgerow.Game;
 /// drains and dies on its death animation. A kind says only how it differs, through the hooks below; no kind derives
 /// from another.
 /// </summary>
-public abstract partial class 僵尸模板 : 单位行为, IFrameEventReceiver, IReceive<事件响应_伤害>
+public abstract partial class 僵尸模板 : 单位行为
 {
     public const string 站立 = "stand";
     public const string 行走 = "walk";
@@ -46,24 +46,7 @@ public abstract partial class 僵尸模板 : 单位行为, IFrameEventReceiver, 
         每帧();
     }
 
-    protected override void Update() => 每帧();
-
-    private void 每帧()
-    {
-        行动_生命值检测();
-        行动_状态机();
-        行动_动画更新();
-        行动_层更新();
-    }
-
-    public void OnFrameEvent(Armature armature, in FrameEvent e)
-    {
-        if (e.Type == FrameEvent.FrameEventType)
-            响应_事件响应(e.Type, e);
-    }
-
-    public void Receive(in 事件响应_伤害 hit) => 受击(hit);
 
     /// <summary>A kind's own look at a hit as it arrives (a clank); the record has already taken it.</summary>
-    protected virtual void 受击(in 事件响应_伤害 hit) => 防具叮当(hit);
+    protected override void 受击(in 事件响应_伤害 hit) => 防具叮当(hit);
 }

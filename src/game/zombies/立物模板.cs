@@ -7,7 +7,7 @@ namespace Hedgerow.Game;
 /// What a grave and the brain vendor share: they stand where they are put, wear their damage in one slot (and show
 /// less of it again when healed), knock under bullets and blows, and burst into four pieces the moment they are spent.
 /// </summary>
-public abstract class 立物模板 : 单位行为, IFrameEventReceiver, IReceive<事件响应_伤害>
+public abstract class 立物模板 : 单位行为
 {
     public const string 站立 = "stand";
     public const string 攻击 = "attack";
@@ -46,32 +46,10 @@ public abstract class 立物模板 : 单位行为, IFrameEventReceiver, IReceive
         每帧();
     }
 
-    protected override void Update() => 每帧();
+    /// <summary>Once it has broken, the rest of its frame is not run.</summary>
+    protected override bool 已结束 => !Object.Exists;
 
-    private void 每帧()
-    {
-        if (行动_生命值检测())
-            return;
-        行动_状态机();
-        行动_动画更新();
-        行动_层更新();
-    }
-
-    public void OnFrameEvent(Armature armature, in FrameEvent e)
-    {
-        if (e.Type == FrameEvent.FrameEventType)
-            响应_事件响应(e.Type, e);
-    }
-
-    public virtual void 响应_事件响应(string type, in FrameEvent e)
-    {
-    }
-
-    protected virtual void 行动_状态机()
-    {
-    }
-
-    public void Receive(in 事件响应_伤害 hit) => 事件响应_伤害(hit);
+    protected override void 受击(in 事件响应_伤害 hit) => 事件响应_伤害(hit);
 
     /// <summary>Bullets, thrown things and blows knock on it; bites and blasts do not.</summary>
     public void 事件响应_伤害(in 事件响应_伤害 hit)
@@ -81,7 +59,7 @@ public abstract class 立物模板 : 单位行为, IFrameEventReceiver, IReceive
     }
 
     /// <summary>The wear looks, which healing takes back, and the break; true once the object is gone.</summary>
-    protected bool 行动_生命值检测()
+    protected override void 行动_生命值检测()
     {
         var r = 记录;
         float hp = r.生命值_当前值;
@@ -96,7 +74,7 @@ public abstract class 立物模板 : 单位行为, IFrameEventReceiver, IReceive
         else if (n != 2 && hp > r.生命值_临界值 && hp <= 第二)
             n = 显示磨损(2);
         if (hp > 0)
-            return false;
+            return;
         if (!r.无尽创建 && n <= 2)
         {
             播放(音效_死亡);
@@ -104,7 +82,6 @@ public abstract class 立物模板 : 单位行为, IFrameEventReceiver, IReceive
             碎裂();
         }
         Object.Destroy();
-        return true;
     }
 
     private int 显示磨损(int look)
@@ -143,7 +120,7 @@ public abstract class 立物模板 : 单位行为, IFrameEventReceiver, IReceive
     }
 
     /// <summary>Faces its way, and starts the animation of a new state; a grave and an idle vendor breathe at game speed.</summary>
-    protected virtual void 行动_动画更新()
+    protected override void 行动_动画更新()
     {
         var r = 记录;
         朝向();

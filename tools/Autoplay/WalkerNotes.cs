@@ -1,0 +1,44 @@
+namespace Hedgerow.Tools;
+
+/// <summary>
+/// The player's notes on the walkers, from the almanac: how much of a row's fire each one asks for, and whether it
+/// comes in armour that is worth slowing. One the notes miss counts as a plain walker.
+/// </summary>
+public static class WalkerNotes
+{
+    public const int PlainThreat = 1;
+
+    private static readonly (string Label, int Threat, bool Armoured)[] Notes =
+    [
+        ("普通僵尸", 1, false),
+        ("路障僵尸", 2, false),
+        ("普通小鬼", 1, false),
+        ("铁桶僵尸", 4, true),
+        ("橄榄球僵尸", 4, true),
+        ("铁栅门僵尸", 3, true),
+        ("玻璃门僵尸", 3, true),
+        ("海盗小鬼盾僵尸", 2, false),
+        // A cone lying on the lawn only soaks up shots.
+        ("路障", 0, false),
+    ];
+
+    public static int Threat(string? label)
+    {
+        foreach (var (name, threat, _) in Notes)
+        {
+            if (name == label)
+                return threat;
+        }
+        return PlainThreat;
+    }
+
+    public static bool Armoured(string? label)
+    {
+        foreach (var (name, _, armoured) in Notes)
+        {
+            if (name == label)
+                return armoured;
+        }
+        return false;
+    }
+}

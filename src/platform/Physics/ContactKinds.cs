@@ -26,20 +26,34 @@ internal static class ContactKinds
         uint bits = Any;
         for (int k = 0; k < known.Length; k++)
         {
-            for (int i = 0; i < components.Count; i++)
-            {
-                if (known[k].IsInstanceOfType(components[i]))
-                {
-                    bits |= 1u << k;
-                    break;
-                }
-            }
+            if (Carries(components, known[k]))
+                bits |= 1u << k;
         }
         return bits;
     }
 
+    /// <summary>
+    /// Walks base types rather than asking the runtime's type checks, which may set up caches of their own the first
+    /// time a type is asked about: a frame that works out kinds again allocates nothing.
+    /// </summary>
+    private static bool Carries(List<Component> components, Type kind)
+    {
+        for (int i = 0; i < components.Count; i++)
+        {
+            for (var t = components[i].GetType(); t is not null; t = t.BaseType)
+            {
+                if (t == kind)
+                    return true;
+            }
+        }
+        return false;
+    }
+
     private static uint BitOf(Type type)
     {
+        // Only classes are looked for along a component's base types; a receiver that names anything else hears all.
+        if (!type.IsClass)
+            return uint.MaxValue;
         var known = kinds;
         int at = Array.IndexOf(known, type);
         if (at >= 0)

@@ -99,7 +99,8 @@ public sealed partial class SceneObject : ILiving
             Hears |= ContactKinds.HearsOf(receiver);
         }
         kindsVersion = -1;
-        StepKinds |= StepsOf(component.GetType());
+        component.StepKinds = StepsOf(component.GetType());
+        StepKinds |= component.StepKinds;
         if (Scene is not null)
             Scene.CreateComponent(component);
         return component;

@@ -304,6 +304,9 @@ public sealed partial class PhysicsWorld
     private void Tell(BoxCollider own, BoxCollider other, bool begins)
     {
         var o = own.Object;
+        // Most pairs have one quiet side (a shot over a unit): its components need not be looked through.
+        if (o.TriggerReceivers == 0)
+            return;
         var list = o.ComponentList;
         for (int i = 0; i < list.Count; i++)
         {

@@ -101,6 +101,9 @@ public sealed partial class 子弹_直线飞行 : Component, ITriggerReceiver, I
 
     public void OnTriggerExit(BoxCollider own, BoxCollider other) { }
 
+    /// <summary>A shot is stopped, burnt or let through only by units; other shots pass it unheard.</summary>
+    public Type? HearsOnly => typeof(Data_单位主属性);
+
     /// <summary>The skeleton's frame events, passed up from its child object: "DEATH" removes the bullet.</summary>
     public void 响应_事件响应(string type, in FrameEvent e)
     {

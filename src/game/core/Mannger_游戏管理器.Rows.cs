@@ -34,6 +34,7 @@ public sealed partial class Mannger_游戏管理器
                 return;
         }
         row.Add(unit);
+        行版本++;
     }
 
     /// <summary>Takes the first entry of the unit out of row <paramref name="i"/>; nothing for a row outside 1 to 6.</summary>
@@ -47,6 +48,7 @@ public sealed partial class Mannger_游戏管理器
             if (row[k].Is(unit))
             {
                 row.RemoveAt(k);
+                行版本++;
                 return;
             }
         }

@@ -83,13 +83,15 @@ public abstract partial class 植物模板
         var r = 记录;
         if (r.判断_行 == 0 || (扫描方式 == 扫描门.满槽 && r.攻击_间隔 < r.攻击_间隔上限))
             return;
-        if (Mannger_游戏管理器.GetMannger?.单位集_获取(r.判断_行) is not { } row)
+        if (Mannger_游戏管理器.GetMannger?.行视图_获取(r.判断_行) is not { } row)
             return;
+        // Every kind's target test turns its own camp away, so the row's view passes over those entries unread.
+        int camp = r.判断_阵营;
         Data_单位主属性? best = null;
         float bestGap = float.MaxValue;
-        for (int i = 0; i < row.Count; i++)
+        for (int i = 0; i < row.数量; i++)
         {
-            if (!row[i].TryGet(out var d) || !判断_目标判断(d))
+            if (row.阵营之(i) == camp || !row[i].TryGet(out var d) || !判断_目标判断(d))
                 continue;
             if (选择 == 目标选择.列表首个)
             {

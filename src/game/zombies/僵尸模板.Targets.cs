@@ -58,21 +58,22 @@ public abstract partial class 僵尸模板
 
     /// <summary>
     /// Walks the row in list order; because a new target must be strictly nearer, it ends on the nearest. Most of a
-    /// crowded row is the walker's own camp, so those are passed over before anything else of theirs is read, and what
-    /// the test reads of the walker and of the target it holds is read once, not once an entry.
+    /// crowded row is the walker's own camp, so the row's view passes over those by the camp it holds for each entry,
+    /// before anything else of theirs is read; what the test reads of the walker and of the target it holds is read
+    /// once, not once an entry.
     /// </summary>
     public void 行动_目标集判断()
     {
         var r = 记录;
-        if (r.判断_行 == 0 || Mannger_游戏管理器.GetMannger?.单位集_获取(r.判断_行) is not { } row)
+        if (r.判断_行 == 0 || Mannger_游戏管理器.GetMannger?.行视图_获取(r.判断_行) is not { } row)
             return;
         var test = new 目标条件(this);
         int camp = test.阵营;
         bool holding = r.判断_当前目标.TryGet(out var held);
         float heldGap = holding ? test.距离(held!) : 0f;
-        for (int i = 0; i < row.Count; i++)
+        for (int i = 0; i < row.数量; i++)
         {
-            if (!row[i].TryGet(out var d) || d.判断_阵营 == camp || !test.可咬(d, out float gap))
+            if (row.阵营之(i) == camp || !row[i].TryGet(out var d) || !test.可咬(d, out float gap))
                 continue;
             if (holding && !ReferenceEquals(held, d) && !(gap < heldGap))
                 continue;

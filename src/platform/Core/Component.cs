@@ -37,6 +37,9 @@ public abstract class Component : ILiving
 
     internal void Attach(SceneObject o) => owner = o;
 
+    /// <summary>Which steps this component's type has a body of its own for (bits by <see cref="Scene.Step"/>): a step phase calls no other.</summary>
+    internal int StepKinds;
+
     /// <summary>Runs once when the object is created, before anyone else can touch it.</summary>
     protected internal virtual void OnCreate() { }
 

@@ -282,7 +282,7 @@ public sealed class Scene
             for (int k = 0; k < list.Count; k++)
             {
                 var c = list[k];
-                if (!c.Started)
+                if (!c.Started || (c.StepKinds & kind) == 0)
                     continue;
                 try
                 {

@@ -93,9 +93,14 @@ public sealed partial class SceneObject : ILiving
         while (at > 0 && components[at - 1].RunOrder > component.RunOrder)
             at--;
         components.Insert(at, component);
-        if (component is ITriggerReceiver)
+        if (component is ITriggerReceiver receiver)
+        {
             TriggerReceivers++;
-        StepKinds |= StepsOf(component.GetType());
+            Hears |= ContactKinds.HearsOf(receiver);
+        }
+        kindsVersion = -1;
+        component.StepKinds = StepsOf(component.GetType());
+        StepKinds |= component.StepKinds;
         if (Scene is not null)
             Scene.CreateComponent(component);
         return component;
@@ -259,6 +264,27 @@ public sealed partial class SceneObject : ILiving
 
     /// <summary>How many of the components hear this object's contacts; components are never taken off, so it only grows.</summary>
     internal int TriggerReceivers;
+
+    /// <summary>The contact kinds this object's receivers hear of (see <see cref="ContactKinds"/>); none without a receiver.</summary>
+    internal uint Hears;
+
+    private uint kinds;
+    private int kindsVersion = -1;
+
+    /// <summary>The contact kinds of this object's components, worked out again after a component or a kind is added.</summary>
+    internal uint Kinds
+    {
+        get
+        {
+            int version = ContactKinds.Version;
+            if (kindsVersion != version)
+            {
+                kinds = ContactKinds.Of(components);
+                kindsVersion = version;
+            }
+            return kinds;
+        }
+    }
 
     internal List<SceneObject> ChildList => children;
 

@@ -77,5 +77,7 @@ public sealed class BoxCollider : Component
     /// <summary>Whether this collider's object has a component to tell of its contacts, as of this contact phase.</summary>
     internal bool SweepListens;
 
+    internal uint SweepHears, SweepKinds;
+
     internal void Sleep() => Epoch++;
 }

@@ -9,4 +9,12 @@ public interface ITriggerReceiver
     void OnTriggerEnter(BoxCollider own, BoxCollider other);
 
     void OnTriggerExit(BoxCollider own, BoxCollider other);
+
+    /// <summary>
+    /// When set, the receiver only needs to hear of boxes whose object carries a component of this class (or of one
+    /// derived from it; an interface here filters nothing): the contact
+    /// phase keeps no pair with any other unless the other side, or another receiver of the same object, hears of it.
+    /// An object that gains such a component while it overlaps begins those pairs at the next phase.
+    /// </summary>
+    Type? HearsOnly => null;
 }

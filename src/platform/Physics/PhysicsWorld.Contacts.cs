@@ -7,7 +7,10 @@ namespace Hedgerow.Platform;
 /// tells which are new and which have gone. The begins and ends are all collected first and delivered after, so
 /// that callbacks may create, move, switch off or destroy colliders. A pair neither of whose objects has a trigger
 /// receiver is not kept at all: nobody would hear of it, and a crowd of units pressed together makes thousands of them.
-/// An object that gains a receiver while it overlaps others begins those pairs at the next phase.
+/// Nor is a pair whose listening sides hear only of kinds of object the other is not (see
+/// <see cref="ITriggerReceiver.HearsOnly"/>): a crowd of shots flying past each other makes thousands more. An object
+/// that gains a receiver, or a component some receiver hears of, while it overlaps others begins those pairs at the
+/// next phase.
 /// </summary>
 public sealed partial class PhysicsWorld
 {
@@ -58,6 +61,8 @@ public sealed partial class PhysicsWorld
             c.SweepMinX = box.Min.X;
             c.SweepLayer = c.Object.Layer;
             c.SweepListens = c.Object.TriggerReceivers > 0;
+            c.SweepHears = c.Object.Hears;
+            c.SweepKinds = c.Object.Kinds;
         }
     }
 
@@ -86,6 +91,9 @@ public sealed partial class PhysicsWorld
     private int[] flatLayer = [];
     private bool[] flatListens = [];
 
+    /// <summary>Each box's contact kinds and the kinds its object hears of: a pair is kept when one side hears the other.</summary>
+    private uint[] flatHears = [], flatKinds = [];
+
     /// <summary>Each box's id and epoch, so that a pair found again is looked up without reading either collider.</summary>
     private int[] flatId = [], flatEpoch = [];
 
@@ -101,6 +109,8 @@ public sealed partial class PhysicsWorld
             flatMaxY = new float[size];
             flatLayer = new int[size];
             flatListens = new bool[size];
+            flatHears = new uint[size];
+            flatKinds = new uint[size];
             flatId = new int[size];
             flatEpoch = new int[size];
         }
@@ -116,6 +126,8 @@ public sealed partial class PhysicsWorld
             flatMaxY[live] = c.SweepBox.Max.Y;
             flatLayer[live] = c.SweepLayer;
             flatListens[live] = c.SweepListens;
+            flatHears[live] = c.SweepHears;
+            flatKinds[live] = c.SweepKinds;
             flatId[live] = c.Id;
             flatEpoch[live] = c.Epoch;
         }
@@ -234,7 +246,8 @@ public sealed partial class PhysicsWorld
     /// <summary>Boxes <paramref name="i"/> and <paramref name="j"/>, the first starting no later along x, that overlap in x up to its right edge.</summary>
     private void Check(int i, int j)
     {
-        if ((meets[flatLayer[i]] & (1u << flatLayer[j])) != 0 && flatMinY[i] < flatMaxY[j] && flatMinY[j] < flatMaxY[i] && flatMinX[i] < flatMaxX[j])
+        if ((meets[flatLayer[i]] & (1u << flatLayer[j])) != 0 && flatMinY[i] < flatMaxY[j] && flatMinY[j] < flatMaxY[i] && flatMinX[i] < flatMaxX[j]
+            && ((flatHears[i] & flatKinds[j]) | (flatHears[j] & flatKinds[i])) != 0)
             Found(i, j);
     }
 
@@ -291,6 +304,9 @@ public sealed partial class PhysicsWorld
     private void Tell(BoxCollider own, BoxCollider other, bool begins)
     {
         var o = own.Object;
+        // Most pairs have one quiet side (a shot over a unit): its components need not be looked through.
+        if (o.TriggerReceivers == 0)
+            return;
         var list = o.ComponentList;
         for (int i = 0; i < list.Count; i++)
         {

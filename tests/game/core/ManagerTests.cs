@@ -42,6 +42,36 @@ public sealed class ManagerTests
     }
 
     [Fact]
+    public void ARowViewHoldsTheLivingEntriesInOrderWithTheirCampsAndFollowsTheRowWithinAFrame()
+    {
+        var f = new RecordField();
+        var a = f.Unit(camp: 1, row: 2);
+        var b = f.Unit(camp: 2, row: 2);
+        var c = f.Unit(camp: 2, row: 2);
+        var d = f.Unit(camp: 1);
+        var names = new Dictionary<Data_单位主属性, string> { [a] = "a", [b] = "b", [c] = "c", [d] = "d" };
+        string Seen()
+        {
+            var view = f.Game.行视图_获取(2)!;
+            return string.Join(" ", Enumerable.Range(0, view.数量).Select(i => (view[i].Get() is { } u ? names[u] : "gone") + view.阵营之(i)));
+        }
+
+        b.Object.Destroy();
+        Assert.Equal("a1 c2", Seen());
+        // Gained and lost in the same frame: the view is read again at once.
+        f.Game.单位集_添加(2, d);
+        Assert.Equal("a1 c2 d1", Seen());
+        f.Game.单位集_删除(2, a);
+        Assert.Equal("c2 d1", Seen());
+        // One that dies later in the frame stays in the view until the next, and reads as gone.
+        c.Object.Destroy();
+        Assert.Equal("gone2 d1", Seen());
+        f.Step();
+        Assert.Equal("d1", Seen());
+        Assert.Null(f.Game.行视图_获取(7));
+    }
+
+    [Fact]
     public void UnitsStartedInOneFrameScanOnDifferentFrames()
     {
         var (runner, _) = SimFixture.Run("scene test_field\nframes 1");

@@ -125,6 +125,9 @@ public sealed partial class 子弹_抛物飞行 : Component, ITriggerReceiver, I
 
     public void OnTriggerExit(BoxCollider own, BoxCollider other) { }
 
+    /// <summary>A shot is stopped, burnt or let through only by units; other shots pass it unheard.</summary>
+    public Type? HearsOnly => typeof(Data_单位主属性);
+
     public void 响应_事件响应(string type, in FrameEvent e)
     {
         if (type == FrameEvent.FrameEventType && e.Name == 结束事件)

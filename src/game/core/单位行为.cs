@@ -33,8 +33,13 @@ public abstract class 单位行为 : Component, IFrameEventReceiver, IReceive<�
     /// <summary>How often a state's animation plays once faded in: 0 loops it, -1 takes the animation's own count.</summary>
     protected virtual int 动画次数 => 0;
 
-    /// <summary>The animation of a state: its name and "0". A kind keeps its own names, so no frame builds a string.</summary>
-    protected virtual string 状态动画(string state) => state + "0";
+    /// <summary>The animation of a state: its name and "0". A kind may name its own.</summary>
+    protected virtual string 状态动画(string state) => 默认动画名(state);
+
+    /// <summary>A state's name and "0", built once a name, so no frame builds a string.</summary>
+    protected static string 默认动画名(string state) => 动画名表.GetOrAdd(state, static s => s + "0");
+
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, string> 动画名表 = new(StringComparer.Ordinal);
 
     /// <summary>Runs when the state has changed, before its animation is chosen (a door carrier swaps in its variant).</summary>
     protected virtual void 换状态前()

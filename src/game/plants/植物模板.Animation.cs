@@ -46,6 +46,6 @@ public abstract partial class 植物模板
         睡眠 => "sj0",
         苏醒 => "xl0",
         成长 => "cz0",
-        _ => state + "0",
+        _ => 默认动画名(state),
     };
 }

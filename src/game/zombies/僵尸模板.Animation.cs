@@ -49,9 +49,6 @@ public abstract partial class 僵尸模板
         门_站立 => "stand_zl0",
         门_行走 => "walk_zl0",
         门_攻击 => "attack_zl0",
-        _ => 其他动画名.GetOrAdd(state, static s => s + "0"),
+        _ => 默认动画名(state),
     };
-
-    /// <summary>The animation names of the less common states, built once each.</summary>
-    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, string> 其他动画名 = new(StringComparer.Ordinal);
 }

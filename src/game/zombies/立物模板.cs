@@ -133,12 +133,6 @@ public abstract class 立物模板 : 单位行为
             arm.TimeScale = r.属性修正_全局速度 * r.属性修正_攻击速度 * 游戏速度 * jitter;
     }
 
-    protected override string 状态动画(string state) => state switch
-    {
-        站立 => "stand0",
-        攻击 => "attack0",
-        _ => state + "0",
-    };
 
     /// <summary>The grave turns to its way here; the vendor does so in its state machine.</summary>
     protected virtual void 朝向() => 记录.判断_当前方向 = 记录.判断_前进方向;

@@ -100,15 +100,12 @@ internal sealed class Reuse
     /// <summary>A reference field's value for the kept copy, given the template's and what the kept copy holds now.</summary>
     public static object? Ref(object? value, object? current, Reuse reuse)
     {
+        if (DeepFields.IsShared(value))
+            return value;
         switch (value)
         {
-            case null:
-            case string:
-            case IAsset:
-            case Delegate:
-                return value;
             case SceneObject or Component:
-                return reuse.Map.TryGetValue(value, out var mapped) ? mapped : value;
+                return DeepFields.Mapped(value!, reuse.Map);
             case Record record:
                 {
                     if (reuse.Map.TryGetValue(record, out var done))

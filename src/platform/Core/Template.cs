@@ -145,17 +145,21 @@ internal static class DeepFields
         }
     }
 
+    /// <summary>What a copy shares with its template rather than copying: nothing, a name, an asset, a call.</summary>
+    internal static bool IsShared(object? value) => value is null or string or IAsset or Delegate;
+
+    /// <summary>An object or component of the copied tree stands for its copy; one outside the tree stays itself.</summary>
+    internal static object Mapped(object value, Dictionary<object, object> map) =>
+        map.TryGetValue(value, out var mapped) ? mapped : value;
+
     internal static object? Remap(object? value, Dictionary<object, object> map)
     {
+        if (IsShared(value))
+            return value;
         switch (value)
         {
-            case null:
-            case string:
-            case IAsset:
-            case Delegate:
-                return value;
             case SceneObject or Component:
-                return map.TryGetValue(value, out var mapped) ? mapped : value;
+                return Mapped(value!, map);
             case ILinkBox link:
                 return link.Remap(map);
             case Record record:

@@ -192,17 +192,7 @@ public sealed partial class PhysicsWorld
     private void SweepBand(int[] items, int count)
     {
         for (int ii = 0; ii < count; ii++)
-        {
-            int i = items[ii];
-            float right = flatMaxX[i];
-            for (int jj = ii + 1; jj < count; jj++)
-            {
-                int j = items[jj];
-                if (flatMinX[j] >= right)
-                    break;
-                Check(i, j);
-            }
-        }
+            CheckAlong(items[ii], items, ii + 1, count);
     }
 
     /// <summary>
@@ -218,28 +208,30 @@ public sealed partial class PhysicsWorld
             int j = quietItems[q];
             if (flatMinX[i] <= flatMinX[j])
             {
-                float right = flatMaxX[i];
-                for (int k = q; k < quietCount; k++)
-                {
-                    int other = quietItems[k];
-                    if (flatMinX[other] >= right)
-                        break;
-                    Check(i, other);
-                }
+                CheckAlong(i, quietItems, q, quietCount);
                 a++;
             }
             else
             {
-                float right = flatMaxX[j];
-                for (int k = a; k < heardCount; k++)
-                {
-                    int other = heardItems[k];
-                    if (flatMinX[other] >= right)
-                        break;
-                    Check(j, other);
-                }
+                CheckAlong(j, heardItems, a, heardCount);
                 q++;
             }
+        }
+    }
+
+    /// <summary>
+    /// Box <paramref name="i"/> against the boxes of a list sorted along x, from index <paramref name="from"/>, that
+    /// start before its right edge.
+    /// </summary>
+    private void CheckAlong(int i, int[] items, int from, int count)
+    {
+        float right = flatMaxX[i];
+        for (int k = from; k < count; k++)
+        {
+            int other = items[k];
+            if (flatMinX[other] >= right)
+                break;
+            Check(i, other);
         }
     }
 

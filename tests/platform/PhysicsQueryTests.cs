@@ -94,4 +94,31 @@ public sealed class PhysicsQueryTests
 
         Assert.Equal(new Box(new Vector2(minX, minY), new Vector2(maxX, maxY)), box.WorldBox);
     }
+
+    [Fact]
+    public void A_tagged_query_follows_boxes_made_removed_and_retagged_after_it_was_first_asked()
+    {
+        var f = new PhysicsFixture();
+        var first = f.Box("first", 0, 0);
+        first.Object.Tag = "水路";
+        f.Box("plain", 0, 0);
+        var found = new List<BoxCollider>();
+        f.Physics.OverlapPoint(Vector2.Zero, "水路", found);
+        Assert.Equal([first], found);
+
+        var made = f.Box("made", 0, 0);
+        made.Object.Tag = "水路";
+        var late = f.Box("late", 0, 0);
+        first.Object.Destroy();
+        f.Frames();
+        late.Object.Tag = "水路";
+        found.Clear();
+        f.Physics.OverlapPoint(Vector2.Zero, "水路", found);
+        Assert.Equal([made, late], found);
+
+        made.Object.Tag = SceneObject.Untagged;
+        found.Clear();
+        f.Physics.OverlapPoint(Vector2.Zero, "水路", found);
+        Assert.Equal([late], found);
+    }
 }

@@ -40,7 +40,13 @@ public abstract partial class 僵尸模板
             if ((目标掩码 & (1 << (int)d.判断_碰撞类型)) == 0)
                 return false;
             var at = d.Object.Position;
-            if (facing > 0 ? at.X < me.X - d.判断_厚度 : at.X > me.X + d.判断_厚度)
+            float thickness = d.判断_厚度;
+            if (facing > 0 ? at.X < me.X - thickness : at.X > me.X + thickness)
+                return false;
+            // The gap is never less than the distance along the row, so a unit out of reach along the row is out of
+            // reach: most of a crowded row is, and it is told without a square root.
+            float along = MathF.Abs(at.X - me.X) - thickness;
+            if (along > reach)
                 return false;
             gap = 距离(d);
             return !(gap > reach || d.判断_行 != row);

@@ -19,7 +19,19 @@ public sealed partial class SceneObject : ILiving
 
     public string Name { get; set; }
 
-    public string Tag { get; set; } = Untagged;
+    private string tag = Untagged;
+
+    public string Tag
+    {
+        get => tag;
+        set
+        {
+            if (tag == value)
+                return;
+            tag = value;
+            Scene?.Physics.OnTagChanged();
+        }
+    }
 
     /// <summary>The physics layer, 0 to 31.</summary>
     public int Layer

@@ -34,6 +34,13 @@ public sealed partial class PhysicsWorld
     {
     }
 
+    /// <summary>An object in the scene took another tag: the tagged lists are gathered again when next asked for.</summary>
+    internal void OnTagChanged()
+    {
+        foreach (var list in tagged.Values)
+            list.Stale = true;
+    }
+
     internal void OnActiveChanged(SceneObject o)
     {
         if (!o.ActiveInHierarchy)
@@ -77,6 +84,9 @@ public sealed partial class PhysicsWorld
         box.SweepMinX = float.PositiveInfinity;
         colliders.Add(box);
         sweep.Add(box);
+        // A box registers after every box before it, so appending keeps a tagged list in order of registration.
+        if (tagged.Count > 0 && tagged.TryGetValue(box.Object.Tag, out var list))
+            list.Items.Add(box);
     }
 
     private static void SleepTree(SceneObject o)
@@ -104,6 +114,8 @@ public sealed partial class PhysicsWorld
         removedAny = false;
         Compact(colliders);
         Compact(sweep);
+        foreach (var list in tagged.Values)
+            Compact(list.Items);
 
         static void Compact(List<BoxCollider> list)
         {
@@ -140,12 +152,44 @@ public sealed partial class PhysicsWorld
     /// </summary>
     public void OverlapPoint(Vector2 p, string tag, List<BoxCollider> into, int layerMask = -1)
     {
-        for (int i = 0; i < colliders.Count; i++)
+        var items = Tagged(tag);
+        for (int i = 0; i < items.Count; i++)
         {
-            var c = colliders[i];
-            if (c.Registered && c.Object.Tag == tag && Queryable(c, layerMask) && c.WorldBox.Touches(p))
+            var c = items[i];
+            if (Queryable(c, layerMask) && c.WorldBox.Touches(p))
                 into.Add(c);
         }
+    }
+
+    /// <summary>The registered colliders on objects of one tag, in order of registration, kept from query to query.</summary>
+    private sealed class TaggedList
+    {
+        public readonly List<BoxCollider> Items = [];
+        public bool Stale = true;
+    }
+
+    /// <summary>
+    /// Each tag asked for, with its colliders: every landing scrap of debris asks for the water lanes under it, and a
+    /// crowded field has a thousand other boxes. A new box joins its tag's list as it registers and a removed one
+    /// leaves it with the others, so only a change of tag makes the lists gather again.
+    /// </summary>
+    private readonly Dictionary<string, TaggedList> tagged = new(StringComparer.Ordinal);
+
+    private List<BoxCollider> Tagged(string tag)
+    {
+        if (!tagged.TryGetValue(tag, out var list))
+            tagged[tag] = list = new TaggedList();
+        if (list.Stale)
+        {
+            list.Items.Clear();
+            for (int i = 0; i < colliders.Count; i++)
+            {
+                if (colliders[i].Registered && colliders[i].Object.Tag == tag)
+                    list.Items.Add(colliders[i]);
+            }
+            list.Stale = false;
+        }
+        return list.Items;
     }
 
     /// <summary>

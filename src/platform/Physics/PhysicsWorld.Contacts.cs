@@ -40,7 +40,7 @@ public sealed partial class PhysicsWorld
         SortSweep();
         FindOverlaps();
         FindEnds();
-        events.Sort();
+        SortEvents();
         Deliver();
         events.Clear();
     }
@@ -272,11 +272,48 @@ public sealed partial class PhysicsWorld
         }
     }
 
+    /// <summary>Each event's place in delivery order, and the packed key it is sorted by.</summary>
+    private int[] eventOrder = new int[64];
+
+    private ulong[] eventKeys = new ulong[64];
+
+    /// <summary>
+    /// Puts the events in <see cref="ContactEvent"/>'s order: a crowd of shots crossing units makes hundreds a phase,
+    /// so they are sorted by one number holding whether it begins and both ids, and only events of the same two
+    /// colliders (a box switched off and on) are told apart by their epochs afterwards.
+    /// </summary>
+    private void SortEvents()
+    {
+        int n = events.Count;
+        if (eventKeys.Length < n)
+        {
+            int size = Math.Max(n, eventKeys.Length * 2);
+            eventKeys = new ulong[size];
+            eventOrder = new int[size];
+        }
+        for (int i = 0; i < n; i++)
+        {
+            var key = events[i].Key;
+            // Ids are positive ints: 31 bits each.
+            eventKeys[i] = (events[i].Begins ? 1UL << 62 : 0UL) | (ulong)(uint)key.A << 31 | (uint)key.B;
+            eventOrder[i] = i;
+        }
+        Array.Sort(eventKeys, eventOrder, 0, n);
+        for (int i = 1; i < n; i++)
+        {
+            if (eventKeys[i] != eventKeys[i - 1])
+                continue;
+            // The rare run of one pair's events: insertion sort by the full order.
+            for (int j = i; j > 0 && eventKeys[j] == eventKeys[j - 1] && events[eventOrder[j]].CompareTo(events[eventOrder[j - 1]]) < 0; j--)
+                (eventOrder[j], eventOrder[j - 1]) = (eventOrder[j - 1], eventOrder[j]);
+        }
+    }
+
     private void Deliver()
     {
         for (int i = 0; i < events.Count; i++)
         {
-            var e = events[i];
+            var e = events[eventOrder[i]];
             if (!e.A.Object.Exists || !e.B.Object.Exists)
             {
                 pairs.Remove(e.Key);

@@ -67,17 +67,5 @@ public sealed class BoxCollider : Component
     /// <summary>Bumped whenever the collider stops taking part, so that its pairs are told apart from later ones.</summary>
     internal int Epoch;
 
-    /// <summary>This contact phase's box; <see cref="SweepMinX"/> is infinite when the collider sits out.</summary>
-    internal Box SweepBox;
-
-    internal float SweepMinX;
-
-    internal int SweepLayer;
-
-    /// <summary>Whether this collider's object has a component to tell of its contacts, as of this contact phase.</summary>
-    internal bool SweepListens;
-
-    internal uint SweepHears, SweepKinds;
-
     internal void Sleep() => Epoch++;
 }

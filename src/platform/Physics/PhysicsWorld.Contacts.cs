@@ -45,92 +45,87 @@ public sealed partial class PhysicsWorld
         events.Clear();
     }
 
+    /// <summary>
+    /// One box as this phase's sweep reads it. The boxes are read once a phase into an array that stays in the sweep's
+    /// order: the sort and the inner loops run over plain numbers in a row, far cheaper to walk than the colliders.
+    /// </summary>
+    private struct SweepBox
+    {
+        /// <summary>Infinite when the collider sits out this phase.</summary>
+        public float MinX;
+        public float MaxX, MinY, MaxY;
+        public int Layer;
+
+        /// <summary>Whether the object has a component to tell of its contacts.</summary>
+        public bool Listens;
+
+        /// <summary>The kinds the object hears of and the contact kinds it carries: a pair is kept when one side hears the other.</summary>
+        public uint Hears, Kinds;
+
+        /// <summary>The collider's id and epoch, so that a pair found again is looked up without reading either collider.</summary>
+        public int Id, Epoch;
+    }
+
+    /// <summary>Entry i is the box of <see cref="sweep"/>[i].</summary>
+    private SweepBox[] boxes = new SweepBox[64];
+
     private void Refresh()
     {
-        for (int i = 0; i < sweep.Count; i++)
+        int n = sweep.Count;
+        if (boxes.Length < n)
+            boxes = new SweepBox[Math.Max(n, boxes.Length * 2)];
+        for (int i = 0; i < n; i++)
         {
             var c = sweep[i];
-            c.SweepMinX = float.PositiveInfinity;
+            ref var b = ref boxes[i];
+            b.MinX = float.PositiveInfinity;
             if (!c.Live)
                 continue;
             var box = c.WorldBox;
             // A box gone to NaN would break the sort order for everyone else, so it sits out.
             if (!float.IsFinite(box.Min.X) || !float.IsFinite(box.Max.X) || !float.IsFinite(box.Min.Y) || !float.IsFinite(box.Max.Y))
                 continue;
-            c.SweepBox = box;
-            c.SweepMinX = box.Min.X;
-            c.SweepLayer = c.Object.Layer;
-            c.SweepListens = c.Object.TriggerReceivers > 0;
-            c.SweepHears = c.Object.Hears;
-            c.SweepKinds = c.Object.Kinds;
+            var o = c.Object;
+            b.MinX = box.Min.X;
+            b.MaxX = box.Max.X;
+            b.MinY = box.Min.Y;
+            b.MaxY = box.Max.Y;
+            b.Layer = o.Layer;
+            b.Listens = o.TriggerReceivers > 0;
+            b.Hears = o.Hears;
+            b.Kinds = o.Kinds;
+            b.Id = c.Id;
+            b.Epoch = c.Epoch;
         }
     }
 
-    /// <summary>Insertion sort: from one phase to the next the order barely changes.</summary>
+    /// <summary>Insertion sort of the colliders and their boxes together by left edge: from one phase to the next the order barely changes.</summary>
     private void SortSweep()
     {
         for (int i = 1; i < sweep.Count; i++)
         {
+            float key = boxes[i].MinX;
+            if (!(boxes[i - 1].MinX > key))
+                continue;
+            var box = boxes[i];
             var c = sweep[i];
-            float key = c.SweepMinX;
             int j = i - 1;
-            while (j >= 0 && sweep[j].SweepMinX > key)
+            while (j >= 0 && boxes[j].MinX > key)
             {
+                boxes[j + 1] = boxes[j];
                 sweep[j + 1] = sweep[j];
                 j--;
             }
+            boxes[j + 1] = box;
             sweep[j + 1] = c;
         }
     }
 
-    /// <summary>
-    /// The sweep reads the sorted boxes from flat arrays: the inner loop runs over every pair that overlaps in x, many
-    /// thousands a phase in a crowded field, and plain numbers in a row are far cheaper to walk than the colliders.
-    /// </summary>
-    private float[] flatMinX = [], flatMaxX = [], flatMinY = [], flatMaxY = [];
-    private int[] flatLayer = [];
-    private bool[] flatListens = [];
-
-    /// <summary>Each box's contact kinds and the kinds its object hears of: a pair is kept when one side hears the other.</summary>
-    private uint[] flatHears = [], flatKinds = [];
-
-    /// <summary>Each box's id and epoch, so that a pair found again is looked up without reading either collider.</summary>
-    private int[] flatId = [], flatEpoch = [];
-
     private void FindOverlaps()
     {
-        int n = sweep.Count;
-        if (flatMinX.Length < n)
-        {
-            int size = Math.Max(n, flatMinX.Length * 2);
-            flatMinX = new float[size];
-            flatMaxX = new float[size];
-            flatMinY = new float[size];
-            flatMaxY = new float[size];
-            flatLayer = new int[size];
-            flatListens = new bool[size];
-            flatHears = new uint[size];
-            flatKinds = new uint[size];
-            flatId = new int[size];
-            flatEpoch = new int[size];
-        }
         int live = 0;
-        for (; live < n; live++)
-        {
-            var c = sweep[live];
-            if (float.IsPositiveInfinity(c.SweepMinX))
-                break;
-            flatMinX[live] = c.SweepBox.Min.X;
-            flatMaxX[live] = c.SweepBox.Max.X;
-            flatMinY[live] = c.SweepBox.Min.Y;
-            flatMaxY[live] = c.SweepBox.Max.Y;
-            flatLayer[live] = c.SweepLayer;
-            flatListens[live] = c.SweepListens;
-            flatHears[live] = c.SweepHears;
-            flatKinds[live] = c.SweepKinds;
-            flatId[live] = c.Id;
-            flatEpoch[live] = c.Epoch;
-        }
+        while (live < sweep.Count && !float.IsPositiveInfinity(boxes[live].MinX))
+            live++;
         FillBands(live);
         for (int b = 0; b < Bands; b++)
         {
@@ -176,9 +171,9 @@ public sealed partial class PhysicsWorld
         Array.Clear(quietCounts);
         for (int i = 0; i < live; i++)
         {
-            var (lists, counts) = flatListens[i] ? (heard, heardCounts) : (quiet, quietCounts);
-            int last = BandOf(flatMaxY[i]);
-            for (int b = BandOf(flatMinY[i]); b <= last; b++)
+            var (lists, counts) = boxes[i].Listens ? (heard, heardCounts) : (quiet, quietCounts);
+            int last = BandOf(boxes[i].MaxY);
+            for (int b = BandOf(boxes[i].MinY); b <= last; b++)
             {
                 ref var items = ref lists[b];
                 if (counts[b] == items.Length)
@@ -206,7 +201,7 @@ public sealed partial class PhysicsWorld
         {
             int i = heardItems[a];
             int j = quietItems[q];
-            if (flatMinX[i] <= flatMinX[j])
+            if (boxes[i].MinX <= boxes[j].MinX)
             {
                 CheckAlong(i, quietItems, q, quietCount);
                 a++;
@@ -225,11 +220,11 @@ public sealed partial class PhysicsWorld
     /// </summary>
     private void CheckAlong(int i, int[] items, int from, int count)
     {
-        float right = flatMaxX[i];
+        float right = boxes[i].MaxX;
         for (int k = from; k < count; k++)
         {
             int other = items[k];
-            if (flatMinX[other] >= right)
+            if (boxes[other].MinX >= right)
                 break;
             Check(i, other);
         }
@@ -238,17 +233,19 @@ public sealed partial class PhysicsWorld
     /// <summary>Boxes <paramref name="i"/> and <paramref name="j"/>, the first starting no later along x, that overlap in x up to its right edge.</summary>
     private void Check(int i, int j)
     {
-        if ((meets[flatLayer[i]] & (1u << flatLayer[j])) != 0 && flatMinY[i] < flatMaxY[j] && flatMinY[j] < flatMaxY[i] && flatMinX[i] < flatMaxX[j]
-            && ((flatHears[i] & flatKinds[j]) | (flatHears[j] & flatKinds[i])) != 0)
+        ref var a = ref boxes[i];
+        ref var b = ref boxes[j];
+        if ((meets[a.Layer] & (1u << b.Layer)) != 0 && a.MinY < b.MaxY && b.MinY < a.MaxY && a.MinX < b.MaxX
+            && ((a.Hears & b.Kinds) | (b.Hears & a.Kinds)) != 0)
             Found(i, j);
     }
 
     /// <summary>Boxes <paramref name="i"/> and <paramref name="j"/> overlap: a pair not known yet begins.</summary>
     private void Found(int i, int j)
     {
-        if (flatId[i] > flatId[j])
+        if (boxes[i].Id > boxes[j].Id)
             (i, j) = (j, i);
-        var key = new PairKey(flatId[i], flatEpoch[i], flatId[j], flatEpoch[j]);
+        var key = new PairKey(boxes[i].Id, boxes[i].Epoch, boxes[j].Id, boxes[j].Epoch);
         ref var pair = ref CollectionsMarshal.GetValueRefOrAddDefault(pairs, key, out bool known);
         if (!known)
         {

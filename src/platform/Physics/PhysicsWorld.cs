@@ -81,7 +81,6 @@ public sealed partial class PhysicsWorld
         box.Registered = true;
         box.Id = ++lastId;
         box.Epoch = 0;
-        box.SweepMinX = float.PositiveInfinity;
         colliders.Add(box);
         sweep.Add(box);
         // A box registers after every box before it, so appending keeps a tagged list in order of registration.

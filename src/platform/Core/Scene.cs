@@ -278,11 +278,11 @@ public sealed class Scene
             var o = objects[i];
             if ((o.StepKinds & kind) == 0 || !o.Alive)
                 continue;
-            var list = o.ComponentList;
-            for (int k = 0; k < list.Count; k++)
+            var list = o.StepList(step);
+            for (int k = 0; k < list.Length; k++)
             {
                 var c = list[k];
-                if (!c.Started || (c.StepKinds & kind) == 0)
+                if (!c.Started)
                     continue;
                 try
                 {

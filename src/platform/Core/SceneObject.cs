@@ -113,6 +113,7 @@ public sealed partial class SceneObject : ILiving
         kindsVersion = -1;
         component.StepKinds = StepsOf(component.GetType());
         StepKinds |= component.StepKinds;
+        steppers = null;
         if (Scene is not null)
             Scene.CreateComponent(component);
         return component;
@@ -305,6 +306,36 @@ public sealed partial class SceneObject : ILiving
     /// for (bits by <see cref="Scene.Step"/>); the frame passes over the many objects that have none.
     /// </summary>
     internal int StepKinds;
+
+    /// <summary>
+    /// For each step, the components that have one, in run order; gathered when first asked for after a change. A
+    /// crowded frame then calls each step without looking through the many components that have none.
+    /// </summary>
+    private Component[]?[]? steppers;
+
+    internal Component[] StepList(Scene.Step step)
+    {
+        var lists = steppers ??= new Component[]?[3];
+        return lists[(int)step] ??= Gather(1 << (int)step);
+
+        Component[] Gather(int kind)
+        {
+            int n = 0;
+            foreach (var c in components)
+            {
+                if ((c.StepKinds & kind) != 0)
+                    n++;
+            }
+            var list = new Component[n];
+            n = 0;
+            foreach (var c in components)
+            {
+                if ((c.StepKinds & kind) != 0)
+                    list[n++] = c;
+            }
+            return list;
+        }
+    }
 
     private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, int> stepsOfType = new();
 

@@ -79,6 +79,43 @@ public sealed class SkeletonDisplayTests
         Assert.Equal(2, hand.DisplayIndex);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_copy_of_a_template_and_a_kept_copy_hand_the_display_back_when_the_controller_is_cleared(bool kept)
+    {
+        var root = new SceneObject("unit");
+        var own = root.Add<Armature>();
+        own.Skeleton = WithHandKeys();
+        // Built before it is copied: each copy takes the template's slots as its own.
+        Assert.NotNull(own.GetSlot("hand"));
+        var template = new Template("unit", root) { Reusable = kept };
+        var runtime = new Runtime();
+        var scene = runtime.NewScene();
+        var o = scene.Instantiate(template, Vector3.Zero);
+        if (kept)
+        {
+            o.Destroy();
+            runtime.Step();
+            var again = scene.Instantiate(template, Vector3.Zero);
+            Assert.Same(o, again);
+        }
+        runtime.Step();
+        var armature = o.Get<Armature>()!;
+        var hand = armature.GetSlot("hand")!;
+        hand.DisplayController = ArmatureSlot.NoAnimation;
+        hand.DisplayIndex = 0;
+        armature.TimeScale = SkeletonFixture.PerFrame(0.3f);
+        armature.Play("clench");
+        runtime.Frames(2);
+        Assert.Equal(0, hand.DisplayIndex);
+
+        hand.DisplayController = null;
+        armature.TimeScale = 0.001f;
+        runtime.Step();
+        Assert.Equal(2, hand.DisplayIndex);
+    }
+
     [Fact]
     public void Slots_work_before_the_object_starts()
     {

@@ -150,6 +150,10 @@ public sealed partial class Armature
     /// <summary>A slot whose controller changed takes the display key in effect, if the animation may set it.</summary>
     private void HandBackDisplays(Playback p, AnimationModel anim)
     {
+        // Most steps no controller has changed: the slots are not looked through.
+        if (!resyncPending)
+            return;
+        resyncPending = false;
         for (int s = 0; s < slots.Length; s++)
         {
             var slot = slots[s];

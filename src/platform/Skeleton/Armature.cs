@@ -138,6 +138,7 @@ public sealed partial class Armature : Component, IDrawable
         {
             for (int i = 0; i < slots.Length; i++)
                 slots[i].CopyFrom(t.slots[i]);
+            Own(slots);
             current.CopyFrom(t.current);
             fading.CopyFrom(t.fading);
             Array.Clear(poses);
@@ -148,6 +149,7 @@ public sealed partial class Armature : Component, IDrawable
         if (built)
             (spare ??= new Spare()).Hold(slots, current, fading, poses, fadePoses, boneMatrices);
         slots = t.slots;
+        resyncPending = true;
         current = t.current;
         fading = t.fading;
         poses = t.poses;
@@ -192,6 +194,22 @@ public sealed partial class Armature : Component, IDrawable
         return true;
     }
 
+    /// <summary>
+    /// Set when a slot's controller may have changed since the last step, so that its display is handed back; a
+    /// slot of this armature's own sets it, and taking slots from elsewhere sets it too.
+    /// </summary>
+    private bool resyncPending = true;
+
+    internal void SlotNeedsResync() => resyncPending = true;
+
+    /// <summary>Makes the slots this armature's own: they tell it when their controllers change.</summary>
+    private void Own(ArmatureSlot[] own)
+    {
+        for (int i = 0; i < own.Length; i++)
+            own[i].Owner = this;
+        resyncPending = true;
+    }
+
     protected internal override void OnCreate()
     {
         // A template's copy starts out sharing the template's runtime state: give it its own.
@@ -203,12 +221,14 @@ public sealed partial class Armature : Component, IDrawable
             for (int i = 0; i < slots.Length; i++)
                 own[i] = slots[i].Clone();
             slots = own;
+            Own(own);
             current = CopyOf(current);
             fading = CopyOf(fading);
             poses = new BonePose[poses.Length];
             fadePoses = new BonePose[fadePoses.Length];
             boneMatrices = new Matrix3x2[boneMatrices.Length];
         }
+        resyncPending = true;
         Scene!.Skeletons.Register(this);
     }
 
@@ -251,6 +271,7 @@ public sealed partial class Armature : Component, IDrawable
             slots = kept.Slots;
             for (int i = 0; i < slots.Length; i++)
                 slots[i].ResetTo(m.SlotSetupDisplay[i]);
+            Own(slots);
             (current = kept.Current).Reset(null, 0);
             (fading = kept.Fading).Reset(null, 0);
             Array.Clear(poses = kept.Poses);
@@ -263,6 +284,7 @@ public sealed partial class Armature : Component, IDrawable
         slots = new ArmatureSlot[m.SlotCount];
         for (int i = 0; i < slots.Length; i++)
             slots[i] = new ArmatureSlot(m.SlotNames[i], m.SlotDisplays[i], m.SlotSetupDisplay[i]);
+        Own(slots);
         current = new Playback(tracks);
         fading = new Playback(tracks);
         poses = new BonePose[m.BoneCount];

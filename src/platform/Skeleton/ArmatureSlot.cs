@@ -55,8 +55,12 @@ public sealed class ArmatureSlot
                 return;
             displayController = value;
             Resync = true;
+            Owner?.SlotNeedsResync();
         }
     }
+
+    /// <summary>The armature whose slot this is, told when the slot needs its display handed back.</summary>
+    internal Armature? Owner;
 
     /// <summary>RGBA, multiplied with the armature's colour; an animation with colour keys for this slot sets it.</summary>
     public Vector4 Colour { get; set; } = Vector4.One;

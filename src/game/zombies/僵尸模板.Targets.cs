@@ -35,18 +35,18 @@ public abstract partial class 僵尸模板
         public bool 可咬(Data_单位主属性 d, out float gap)
         {
             gap = 0f;
-            if (d.生命值_当前值 <= 0 || d.判断_阵营 == camp || d.特性_无法被单位检测)
-                return false;
-            if ((目标掩码 & (1 << (int)d.判断_碰撞类型)) == 0)
-                return false;
+            // Where it stands first: most of a crowded row is out of reach, and that is told from its object and
+            // thickness before the rest of its record is read. The gap is never less than the distance along the
+            // row, so a unit out of reach along the row is out of reach.
             var at = d.Object.Position;
             float thickness = d.判断_厚度;
             if (facing > 0 ? at.X < me.X - thickness : at.X > me.X + thickness)
                 return false;
-            // The gap is never less than the distance along the row, so a unit out of reach along the row is out of
-            // reach: most of a crowded row is, and it is told without a square root.
-            float along = MathF.Abs(at.X - me.X) - thickness;
-            if (along > reach)
+            if (MathF.Abs(at.X - me.X) - thickness > reach)
+                return false;
+            if (d.生命值_当前值 <= 0 || d.判断_阵营 == camp || d.特性_无法被单位检测)
+                return false;
+            if ((目标掩码 & (1 << (int)d.判断_碰撞类型)) == 0)
                 return false;
             gap = 距离(d);
             return !(gap > reach || d.判断_行 != row);

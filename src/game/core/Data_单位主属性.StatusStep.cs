@@ -30,20 +30,23 @@ public sealed partial class Data_单位主属性 : IReceive<事件响应_状态>
         调整碰撞体();
         重置每帧修正();
         var rows = 状态表.行;
-        for (int i = 0; i < rows.Length; i++)
+        var values = new 状态表.逐行(this);
+        var timings = values.计时;
+        for (int i = 0; i < values.Length; i++)
         {
-            ref readonly var row = ref rows[i];
-            ref float value = ref 状态表.值(this, i);
-            if (row.计时 == 状态计时.清层计时)
+            ref float value = ref values[i];
+            var timing = timings[i];
+            if (timing == 状态计时.清层计时)
             {
                 if (value > 0)
                     value -= step;
                 else
-                    row.效果!(this, step, 1);
+                    rows[i].效果!(this, step, 1);
                 continue;
             }
-            if (value <= 0 || (row.计时 == 状态计时.冻结时停 && 状态_冻结 > 0))
+            if (value <= 0 || (timing == 状态计时.冻结时停 && 状态_冻结 > 0))
                 continue;
+            ref readonly var row = ref rows[i];
             int rounds = row.计时 == 状态计时.层数 ? (int)MathF.Ceiling(value) : 1;
             row.效果?.Invoke(this, step, rounds);
             if (row.色调 is { } tint)

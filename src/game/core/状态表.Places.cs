@@ -34,4 +34,32 @@ public static partial class 状态表
     /// <summary>The value of row <paramref name="i"/> on the unit, in place: what <c>行[i].字段(u)</c> gives.</summary>
     public static ref float 值(Data_单位主属性 u, int i) =>
         ref Unsafe.As<byte, float>(ref Unsafe.AddByteOffset(ref Unsafe.As<字段起点>(u).首, 位置表.位置[i]));
+
+    /// <summary>
+    /// Each row's place and how it is counted, side by side in small arrays: the status step reads both for every row
+    /// of every unit, and most rows it passes over at once.
+    /// </summary>
+    public readonly ref struct 逐行
+    {
+        private readonly ref byte start;
+        private readonly nint[] places;
+
+        public 逐行(Data_单位主属性 u)
+        {
+            start = ref Unsafe.As<字段起点>(u).首;
+            places = 位置表.位置;
+            计时 = 计时表.计时;
+        }
+
+        public readonly 状态计时[] 计时;
+
+        public int Length => places.Length;
+
+        public ref float this[int i] => ref Unsafe.As<byte, float>(ref Unsafe.AddByteOffset(ref start, places[i]));
+    }
+
+    private static class 计时表
+    {
+        public static readonly 状态计时[] 计时 = Array.ConvertAll(行, static r => r.计时);
+    }
 }

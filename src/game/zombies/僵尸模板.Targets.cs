@@ -31,6 +31,11 @@ public abstract partial class 僵尸模板
 
         public int 阵营 => camp;
 
+        /// <summary>Where the walker stands along the row, and how far it reaches.</summary>
+        public float 位置X => me.X;
+
+        public float 够距 => reach;
+
         /// <summary>Every part of the test but the comparison with the target held; <paramref name="gap"/> is its distance.</summary>
         public bool 可咬(Data_单位主属性 d, out float gap)
         {
@@ -66,7 +71,8 @@ public abstract partial class 僵尸模板
     /// Walks the row in list order; because a new target must be strictly nearer, it ends on the nearest. Most of a
     /// crowded row is the walker's own camp, so the row's view passes over those by the camp it holds for each entry,
     /// before anything else of theirs is read; what the test reads of the walker and of the target it holds is read
-    /// once, not once an entry.
+    /// once, not once an entry. Where the row's view knows where the other camps' entries stand, only those within
+    /// the walker's reach are walked, still in list order.
     /// </summary>
     public void 行动_目标集判断()
     {
@@ -74,15 +80,44 @@ public abstract partial class 僵尸模板
         if (r.判断_行 == 0 || Mannger_游戏管理器.GetMannger?.行视图_获取(r.判断_行) is not { } row)
             return;
         var test = new 目标条件(this);
-        int camp = test.阵营;
-        bool holding = r.判断_当前目标.TryGet(out var held);
-        float heldGap = holding ? test.距离(held!) : 0f;
-        for (int i = 0; i < row.数量; i++)
+        var scan = new 扫描(r, test);
+        if (row.附近条目(Scene!, test.阵营, test.位置X, test.够距, out var near))
+        {
+            foreach (int i in near)
+                scan.看(row, i);
+        }
+        else
+        {
+            for (int i = 0; i < row.数量; i++)
+                scan.看(row, i);
+        }
+    }
+
+    /// <summary>One scan's state: the target held and its distance, carried from entry to entry in list order.</summary>
+    private ref struct 扫描
+    {
+        private readonly Data_单位主属性 r;
+        private readonly 目标条件 test;
+        private readonly int camp;
+        private bool holding;
+        private Data_单位主属性? held;
+        private float heldGap;
+
+        public 扫描(Data_单位主属性 r, 目标条件 test)
+        {
+            this.r = r;
+            this.test = test;
+            camp = test.阵营;
+            holding = r.判断_当前目标.TryGet(out held);
+            heldGap = holding ? test.距离(held!) : 0f;
+        }
+
+        public void 看(行视图 row, int i)
         {
             if (row.阵营之(i) == camp || !row[i].TryGet(out var d) || !test.可咬(d, out float gap))
-                continue;
+                return;
             if (holding && !ReferenceEquals(held, d) && !(gap < heldGap))
-                continue;
+                return;
             r.判断_当前目标 = d;
             if (!ReferenceEquals(held, d))
             {

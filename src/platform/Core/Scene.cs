@@ -59,6 +59,12 @@ public sealed class Scene
     /// <summary>Every object of the scene in order of creation, including those asked to be destroyed this frame.</summary>
     public IReadOnlyList<SceneObject> Objects => objects;
 
+    /// <summary>
+    /// Moves on whenever an object of the scene is moved, scaled, turned or put under another: whoever has read
+    /// where objects stand knows that what it read still holds while this stands still.
+    /// </summary>
+    public long TransformChanges { get; internal set; }
+
     // Creation
 
     /// <summary>A new empty object, at the root or under <paramref name="parent"/>.</summary>

@@ -17,6 +17,8 @@ public sealed partial class SceneObject
         set
         {
             localPosition = value;
+            if (Scene is { } scene)
+                scene.TransformChanges++;
         }
     }
 
@@ -27,6 +29,8 @@ public sealed partial class SceneObject
         set
         {
             localScale = value;
+            if (Scene is { } scene)
+                scene.TransformChanges++;
         }
     }
 
@@ -37,6 +41,8 @@ public sealed partial class SceneObject
         set
         {
             localRotation = value;
+            if (Scene is { } scene)
+                scene.TransformChanges++;
         }
     }
 
@@ -105,6 +111,8 @@ public sealed partial class SceneObject
         Parent?.children.Remove(this);
         Parent = parent;
         parent?.children.Add(this);
+        if (Scene is { } scene)
+            scene.TransformChanges++;
         if (keepWorldPosition)
             Position = world;
         Scene?.OnActiveChanged(this);

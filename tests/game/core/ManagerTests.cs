@@ -72,6 +72,34 @@ public sealed class ManagerTests
     }
 
     [Fact]
+    public void A_row_views_nearby_entries_are_the_other_camps_within_reach_in_list_order_and_follow_every_move()
+    {
+        var f = new RecordField();
+        var far = f.Unit(x: -8, camp: 1, row: 2);
+        var near = f.Unit(x: -1.2f, camp: 1, row: 2);
+        var own = f.Unit(x: 0, camp: 2, row: 2);
+        var thick = f.Unit(x: 1.9f, camp: 1, row: 2);
+        thick.判断_厚度 = 1f;
+        var lost = f.Unit(x: float.NaN, camp: 1, row: 2);
+        var names = new Dictionary<Data_单位主属性, string> { [far] = "far", [near] = "near", [own] = "own", [thick] = "thick", [lost] = "lost" };
+        string Near(float x, float reach)
+        {
+            var view = f.Game.行视图_获取(2)!;
+            Assert.True(view.附近条目(f.Scene, 2, x, reach, out var entries));
+            return string.Join(" ", entries.ToArray().Select(i => names[view[i].Get()!]));
+        }
+
+        // A place that is not a number is never ruled out; the thickest entry widens everyone's window.
+        Assert.Equal("near thick lost", Near(0, 1.5f));
+        Assert.Equal("far near lost", Near(-4, 4f));
+        // A move anywhere in the scene makes the places be read again.
+        far.Object.Position = new Vector3(-0.5f, 0, 0);
+        Assert.Equal("far near thick lost", Near(0, 1.5f));
+        var view = f.Game.行视图_获取(2)!;
+        Assert.False(view.附近条目(f.Scene, 2, float.NaN, 1f, out _));
+    }
+
+    [Fact]
     public void UnitsStartedInOneFrameScanOnDifferentFrames()
     {
         var (runner, _) = SimFixture.Run("scene test_field\nframes 1");

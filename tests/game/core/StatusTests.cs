@@ -197,16 +197,17 @@ public sealed class StatusTests
     }
 
     [Theory]
-    [InlineData(2f, 20 + 2 * 0.35f * 20)]
-    [InlineData(5f, 20 + 3 * 0.35f * 20)] // at most three stacks count
-    [InlineData(0.2f, 20 + 0.35f * 20)] // a started stack counts whole
-    public void Princess_stacks_add_shares_of_the_base_damage(float count, float damage)
+    [InlineData(2f, 10f, 20 + 2 * 0.35f * 20)]
+    [InlineData(5f, 10f, 20 + 3 * 0.35f * 20)] // at most three stacks count
+    [InlineData(0.2f, 10f, 20 + 0.35f * 20)] // a started stack counts whole
+    [InlineData(2f, 0f, 20)] // the timer run out clears the stacks before they count
+    public void Princess_stacks_add_shares_of_the_base_damage(float count, float timer, float damage)
     {
         var f = new RecordField();
         var u = f.Unit();
         u.攻击_伤害值 = 20;
         u.状态_公主向日葵状态 = count;
-        u.状态_公主向日葵状态时间 = 10;
+        u.状态_公主向日葵状态时间 = timer;
         f.Step();
         Assert.Equal(damage, u.攻击_伤害值, 3);
     }

@@ -24,4 +24,7 @@ public sealed class Data_失败底线 : Component, ITriggerReceiver
     }
 
     public void OnTriggerExit(BoxCollider own, BoxCollider other) { }
+
+    /// <summary>Only units matter here; the shots crossing it go unheard.</summary>
+    public Type? HearsOnly => typeof(Data_单位主属性);
 }

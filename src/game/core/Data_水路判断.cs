@@ -19,4 +19,7 @@ public sealed class Data_水路判断 : Component, ITriggerReceiver
         if (other.Object.TryGet<Data_单位主属性>(out var unit))
             unit.判断_在水中 = false;
     }
+
+    /// <summary>Only units matter here; the shots crossing it go unheard.</summary>
+    public Type? HearsOnly => typeof(Data_单位主属性);
 }

@@ -95,4 +95,7 @@ public sealed class Wj_割草机 : Component, ITriggerReceiver
     }
 
     public void OnTriggerExit(BoxCollider own, BoxCollider other) { }
+
+    /// <summary>Only units matter here; the shots crossing it go unheard.</summary>
+    public Type? HearsOnly => typeof(Data_单位主属性);
 }

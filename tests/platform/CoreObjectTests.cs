@@ -36,6 +36,50 @@ public sealed class CoreObjectTests
     }
 
     [Fact]
+    public void Objects_keep_creation_order_in_every_step_when_they_gain_steps_die_or_come_back_as_kept_copies()
+    {
+        var (runtime, scene) = Engine.New();
+        var journal = new List<string>();
+        Probe Give(SceneObject o, string label)
+        {
+            var p = o.Add<Probe>();
+            p.Journal = journal;
+            p.Label = label;
+            return p;
+        }
+        var a = scene.Create("a");
+        var quiet = scene.Create("quiet");
+        Give(a, "a");
+        var root = new SceneObject("shot");
+        Give(root, "shot");
+        var shot = new Template("shot", root) { Reusable = true };
+        var first = scene.Instantiate(shot);
+        // A copy owns its lists: it writes into the shared journal once told to.
+        first.Get<Probe>()!.Journal = journal;
+        var c = scene.Create("c");
+        Give(c, "c");
+        // An older object that gains a step runs in its place, not last.
+        Give(quiet, "quiet");
+        runtime.Step();
+        journal.Clear();
+        runtime.Step();
+        Assert.Equal("a quiet shot c", Updates());
+
+        // A kept copy handed out again runs once a step, as the youngest.
+        first.Destroy();
+        runtime.Step();
+        var again = scene.Instantiate(shot);
+        Assert.Same(first, again);
+        again.Get<Probe>()!.Journal = journal;
+        runtime.Step();
+        journal.Clear();
+        runtime.Step();
+        Assert.Equal("a quiet c shot", Updates());
+
+        string Updates() => string.Join(" ", journal.Where(j => j.EndsWith(".update")).Select(j => j[..^".update".Length]));
+    }
+
+    [Fact]
     public void The_record_goes_first_on_one_object_in_start_update_and_messages()
     {
         var (runtime, scene) = Engine.New();

@@ -109,6 +109,7 @@ public sealed class Scene
             var o = objects[i];
             o.Scene = this;
             o.Serial = Runtime.NextSerial();
+            ListSteps(o);
         }
         for (int i = first; i < end; i++)
         {
@@ -275,14 +276,71 @@ public sealed class Scene
         Late,
     }
 
+    /// <summary>
+    /// For each step, the objects with a component that has one, in the order of the object list, each with the life
+    /// it was listed in: a frame then calls its steps without passing over the many objects that have none. A gone
+    /// object's entry is dropped as a step meets it, and one handed out again is listed anew at the end.
+    /// </summary>
+    private readonly List<Listed>[] stepping = [[], [], []];
+
+    /// <summary>Set when an object has gained a step out of list order: the lists are gathered again before the next step.</summary>
+    private bool steppingStale;
+
+    private readonly record struct Listed(SceneObject Object, int Life);
+
+    private void ListSteps(SceneObject o)
+    {
+        int kinds = o.StepKinds;
+        o.ListedSteps = kinds;
+        for (int s = 0; s < stepping.Length; s++)
+        {
+            if ((kinds & (1 << s)) != 0)
+                stepping[s].Add(new Listed(o, o.Life));
+        }
+    }
+
+    /// <summary>An object of the scene has a component with a step it had none of: the youngest object joins at the end.</summary>
+    internal void OnStepsGained(SceneObject o)
+    {
+        int gained = o.StepKinds & ~o.ListedSteps;
+        o.ListedSteps |= gained;
+        for (int s = 0; s < stepping.Length; s++)
+        {
+            if ((gained & (1 << s)) == 0)
+                continue;
+            var list = stepping[s];
+            if (list.Count == 0 || list[^1].Object.Serial < o.Serial)
+                list.Add(new Listed(o, o.Life));
+            else
+                steppingStale = true;
+        }
+    }
+
+    private void GatherSteps()
+    {
+        steppingStale = false;
+        foreach (var list in stepping)
+            list.Clear();
+        foreach (var o in objects)
+            ListSteps(o);
+    }
+
     internal void RunStep(Step step)
     {
-        int count = objects.Count;
-        int kind = 1 << (int)step;
+        if (steppingStale)
+            GatherSteps();
+        var objectsOfStep = stepping[(int)step];
+        // Objects adopted during the step are listed past the count and first run in the next one.
+        int count = objectsOfStep.Count;
+        int kept = 0;
         for (int i = 0; i < count; i++)
         {
-            var o = objects[i];
-            if ((o.StepKinds & kind) == 0 || !o.Alive)
+            var entry = objectsOfStep[i];
+            var o = entry.Object;
+            if (o.Life != entry.Life || o.Destroyed)
+                continue;
+            objectsOfStep[kept++] = entry;
+            if (!o.Alive)
                 continue;
             var list = o.StepList(step);
             for (int k = 0; k < list.Length; k++)
@@ -313,6 +371,8 @@ public sealed class Scene
                     break;
             }
         }
+        if (kept < count)
+            objectsOfStep.RemoveRange(kept, count - kept);
     }
 
     // Finding
@@ -439,6 +499,8 @@ public sealed class Scene
             }
         }
         objects.Clear();
+        foreach (var list in stepping)
+            list.Clear();
         audioSources.Clear();
         pendingStarts.Clear();
         dormant.Clear();
@@ -459,6 +521,7 @@ public sealed class Scene
     /// <summary>Takes in objects kept from the previous scene, in their old order.</summary>
     internal void Receive(List<SceneObject> kept)
     {
+        steppingStale = true;
         foreach (var root in kept)
         {
             var stack = new Stack<SceneObject>();

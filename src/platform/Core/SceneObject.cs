@@ -114,6 +114,8 @@ public sealed partial class SceneObject : ILiving
         component.StepKinds = StepsOf(component.GetType());
         StepKinds |= component.StepKinds;
         steppers = null;
+        if (Scene is not null && (StepKinds & ~ListedSteps) != 0)
+            Scene.OnStepsGained(this);
         if (Scene is not null)
             Scene.CreateComponent(component);
         return component;
@@ -306,6 +308,9 @@ public sealed partial class SceneObject : ILiving
     /// for (bits by <see cref="Scene.Step"/>); the frame passes over the many objects that have none.
     /// </summary>
     internal int StepKinds;
+
+    /// <summary>The steps whose lists of the scene hold this object in its present life.</summary>
+    internal int ListedSteps;
 
     /// <summary>
     /// For each step, the components that have one, in run order; gathered when first asked for after a change. A

@@ -9,8 +9,8 @@ public interface IAsset
 }
 
 /// <summary>
-/// On a template's root: its copies come and go many times a second (shots, debris, sounds), so destroyed ones are kept
-/// and set back to a fresh copy's state rather than copied anew.
+/// On a template's root: its copies come and go many times a battle (units, shots, debris, sounds), so destroyed ones
+/// are kept and set back to a fresh copy's state rather than copied anew.
 /// </summary>
 public interface IKeptForReuse
 {

@@ -64,6 +64,12 @@ public sealed class SkeletonDisplayTests
     public void Clearing_the_controller_hands_the_display_back_at_the_next_step()
     {
         var (runtime, armature, _) = SkeletonFixture.Start(WithHandKeys());
+        AssertClearingHandsBack(runtime, armature);
+    }
+
+    /// <summary>Code holds the hand open through "clench"; once the controller is cleared the next step shows the key in effect.</summary>
+    private static void AssertClearingHandsBack(Runtime runtime, Armature armature)
+    {
         var hand = armature.GetSlot("hand")!;
         hand.DisplayController = ArmatureSlot.NoAnimation;
         hand.DisplayIndex = 0;
@@ -101,19 +107,7 @@ public sealed class SkeletonDisplayTests
             Assert.Same(o, again);
         }
         runtime.Step();
-        var armature = o.Get<Armature>()!;
-        var hand = armature.GetSlot("hand")!;
-        hand.DisplayController = ArmatureSlot.NoAnimation;
-        hand.DisplayIndex = 0;
-        armature.TimeScale = SkeletonFixture.PerFrame(0.3f);
-        armature.Play("clench");
-        runtime.Frames(2);
-        Assert.Equal(0, hand.DisplayIndex);
-
-        hand.DisplayController = null;
-        armature.TimeScale = 0.001f;
-        runtime.Step();
-        Assert.Equal(2, hand.DisplayIndex);
+        AssertClearingHandsBack(runtime, o.Get<Armature>()!);
     }
 
     [Fact]

@@ -34,7 +34,11 @@ public static class RenderHooks
         for (int i = 0; i < 30; i++)
             renderer.Draw(list, box);
 
+        // Each frame is followed by its floor, the same list drawn again: on a shared machine whose speed wanders from
+        // one second to the next, the two are then measured under the same conditions.
         var framed = new double[frames];
+        var floor = new double[frames];
+        int calls = 0;
         for (int i = 0; i < frames; i++)
         {
             long start = Stopwatch.GetTimestamp();
@@ -43,13 +47,9 @@ public static class RenderHooks
             renderer.Draw(list, box);
             window.Finish();
             framed[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
-        int calls = renderer.DrawCalls;
+            calls = renderer.DrawCalls;
 
-        var floor = new double[frames];
-        for (int i = 0; i < frames; i++)
-        {
-            long start = Stopwatch.GetTimestamp();
+            start = Stopwatch.GetTimestamp();
             renderer.Draw(list, box);
             window.Finish();
             floor[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;

@@ -91,10 +91,9 @@ internal sealed unsafe class FrameRenderer : IDisposable
         ReadOnlySpan<Vector2> full = Square;
         Emit(full, Matrix3x2.CreateScale(frame.w, frame.h) * Matrix3x2.CreateTranslation(frame.x, frame.y), default, list.Background);
 
-        var items = list.Items;
-        for (int i = 0; i < items.Count; i++)
+        for (int i = 0; i < list.Count; i++)
         {
-            var item = items[i];
+            ref readonly var item = ref list.ItemAt(i);
             var toPixels = item.Transform * (item.Space == DrawSpace.World ? world : screen);
             switch (item.Kind)
             {

@@ -114,6 +114,7 @@ public sealed partial class SceneObject : ILiving
         component.StepKinds = StepsOf(component.GetType());
         StepKinds |= component.StepKinds;
         steppers = null;
+        drawables = null;
         if (Scene is not null && (StepKinds & ~ListedSteps) != 0)
             Scene.OnStepsGained(this);
         if (Scene is not null)
@@ -339,6 +340,36 @@ public sealed partial class SceneObject : ILiving
                     list[n++] = c;
             }
             return list;
+        }
+    }
+
+    /// <summary>The components that draw, in run order; gathered when first asked for after a change.</summary>
+    private IDrawable[]? drawables;
+
+    /// <summary>
+    /// The components of this object that draw: filling a draw list asks every object of a crowded scene, and most of
+    /// their components draw nothing.
+    /// </summary>
+    internal IDrawable[] DrawableList
+    {
+        get
+        {
+            if (drawables is { } known)
+                return known;
+            int n = 0;
+            foreach (var c in components)
+            {
+                if (c is IDrawable)
+                    n++;
+            }
+            var list = n == 0 ? [] : new IDrawable[n];
+            n = 0;
+            foreach (var c in components)
+            {
+                if (c is IDrawable d)
+                    list[n++] = d;
+            }
+            return drawables = list;
         }
     }
 

@@ -84,7 +84,9 @@ public struct DrawItem
 public sealed class DrawList
 {
     private readonly List<DrawItem> items = [];
-    private readonly List<DrawItem> ordered = [];
+    private readonly OrderedItems ordered;
+
+    public DrawList() => ordered = new OrderedItems(this);
     private ulong[] keys = [];
     private readonly List<Sprite> sprites = [];
     private readonly Dictionary<Sprite, int> spriteIndex = [];
@@ -124,7 +126,6 @@ public sealed class DrawList
     public void Clear()
     {
         items.Clear();
-        ordered.Clear();
         texts.Clear();
         sorted = false;
     }
@@ -176,10 +177,36 @@ public sealed class DrawList
             keys[i] = ((ulong)item.Space << 63) | ((ulong)(uint)(item.Order ^ int.MinValue) << 31) | (uint)i;
         }
         Array.Sort(keys, 0, n);
-        ordered.Clear();
-        for (int i = 0; i < n; i++)
-            ordered.Add(items[(int)(keys[i] & int.MaxValue)]);
         sorted = true;
+    }
+
+    /// <summary>The number of items, for <see cref="ItemAt"/>.</summary>
+    public int Count => items.Count;
+
+    /// <summary>The item <paramref name="i"/>-th in drawing order, in place: a crowded frame draws thousands a frame.</summary>
+    public ref readonly DrawItem ItemAt(int i)
+    {
+        if (!sorted)
+            Sort();
+        if ((uint)i >= (uint)items.Count)
+            throw new ArgumentOutOfRangeException(nameof(i));
+        return ref System.Runtime.InteropServices.CollectionsMarshal.AsSpan(items)[(int)(keys[i] & int.MaxValue)];
+    }
+
+    /// <summary>The items in drawing order, read through the sorted keys rather than copied.</summary>
+    private sealed class OrderedItems(DrawList list) : IReadOnlyList<DrawItem>
+    {
+        public DrawItem this[int index] => list.ItemAt(index);
+
+        public int Count => list.items.Count;
+
+        public IEnumerator<DrawItem> GetEnumerator()
+        {
+            for (int i = 0; i < Count; i++)
+                yield return list.ItemAt(i);
+        }
+
+        System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
     }
 
     private int IndexOf(Sprite sprite)
@@ -224,12 +251,9 @@ public static class SceneDrawer
             var o = objects[i];
             if (!o.Alive)
                 continue;
-            var components = o.Components;
-            for (int k = 0; k < components.Count; k++)
-            {
-                if (components[k] is IDrawable d)
-                    d.Draw(list);
-            }
+            var drawables = o.DrawableList;
+            for (int k = 0; k < drawables.Length; k++)
+                drawables[k].Draw(list);
         }
     }
 }

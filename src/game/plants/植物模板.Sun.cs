@@ -23,6 +23,22 @@ public abstract partial class 植物模板
             r.状态机_状态 = 攻击状态;
     }
 
+    /// <summary>
+    /// The state machine of a producer that only makes suns: it faces ahead, starts on a full gauge, charges unless the
+    /// rule forbids suns, and stands again when it may not attack.
+    /// </summary>
+    protected void 产阳光_状态机()
+    {
+        var r = 记录;
+        r.判断_当前方向 = r.判断_前进方向;
+        if (!r.特征_无法攻击 && r.状态机_状态 == 站立)
+            产阳光_开始攻击();
+        if (!不产阳光)
+            产阳光_充能();
+        if (r.状态机_状态 == 攻击状态 && r.特征_无法攻击)
+            r.状态机_状态 = 站立;
+    }
+
     /// <summary>The gauge of a producer, charged by game time; <paramref name="factor"/> slows it where a kind says so.</summary>
     protected void 产阳光_充能(float factor = 1f)
     {

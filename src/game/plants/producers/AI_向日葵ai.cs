@@ -21,17 +21,7 @@ public sealed class AI_向日葵ai : 植物模板, INeedsSkeleton
 
     protected override 扫描门 扫描方式 => 扫描门.不扫描;
 
-    protected override void 行动_状态机()
-    {
-        var r = 记录;
-        r.判断_当前方向 = r.判断_前进方向;
-        if (!r.特征_无法攻击 && r.状态机_状态 == 站立)
-            产阳光_开始攻击();
-        if (!不产阳光)
-            产阳光_充能();
-        if (r.状态机_状态 == 攻击状态 && r.特征_无法攻击)
-            r.状态机_状态 = 站立;
-    }
+    protected override void 行动_状态机() => 产阳光_状态机();
 
     protected override void 攻击()
     {

@@ -42,6 +42,31 @@ public sealed class SkeletonPoseTests
     }
 
     [Fact]
+    public void Starting_out_of_step_moves_only_a_looping_animation_without_events_into_its_loop()
+    {
+        var turn = SkeletonFixture.Turn("turn", "body", 0, 90);
+        turn.PlayTimes = 0;
+        var beat = SkeletonFixture.Turn("beat", "body", 0, 90);
+        beat.PlayTimes = 0;
+        beat.Events = [new EventKey { T = 0.1f, Name = "tick" }];
+        var (runtime, armature, log) = SkeletonFixture.Start(SkeletonFixture.Build(d => d.Animations.AddRange([turn, beat])));
+
+        armature.TimeScale = 0f;
+        armature.Play("turn", 0);
+        armature.StartOutOfStep(0.5f);
+        runtime.Step();
+        // Half a loop in: the body has turned 45 degrees, and the time scale is the caller's again.
+        Near(new Vector2(0, 1) + new Vector2(0.5f, -0.5f) * MathF.Sqrt(0.5f), Where(armature, "torso", Body + new Vector2(50, 0)));
+        Assert.Equal(0f, armature.TimeScale);
+
+        armature.Play("beat", 0);
+        armature.StartOutOfStep(0.5f);
+        runtime.Step();
+        Near(new Vector2(0.5f, 1), Where(armature, "torso", Body + new Vector2(50, 0)));
+        Assert.Empty(log.Heard);
+    }
+
+    [Fact]
     public void A_rotated_bone_turns_its_part_clockwise_about_its_pivot_and_carries_its_children()
     {
         var (_, armature) = Posed(SkeletonFixture.Turn("turn", "body", 90, 90), 0.5f);

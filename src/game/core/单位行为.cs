@@ -120,13 +120,24 @@ public abstract class 单位行为 : Component, IFrameEventReceiver, IReceive<�
         if (r.状态机_状态 != 状态机_当前动画)
         {
             换状态前();
+            bool first = 状态机_当前动画.Length == 0;
             状态机_当前动画 = r.状态机_状态 ?? "";
             string name = 状态动画(状态机_当前动画);
             if (arm.HasAnimation(name))
+            {
                 arm.FadeIn(name, 过渡时间, 动画次数);
+                if (first)
+                    arm.StartOutOfStep(起步相位(Object.Serial));
+            }
         }
         return arm;
     }
+
+    /// <summary>
+    /// Where in its first loop a unit starts: spread by its order of creation along the golden ratio, so that units
+    /// planted or sent in together breathe out of step without drawing on the game's generator.
+    /// </summary>
+    public static float 起步相位(long serial) => (float)(serial * 0.6180339887498949 % 1.0);
 
     /// <summary>A fresh pace factor for this frame.</summary>
     protected float 随机速度() => Runtime.Random.Range(随机速度下限, 随机速度上限);

@@ -101,6 +101,32 @@ public sealed partial class Armature
         }
     }
 
+    /// <summary>
+    /// Moves a looping animation that has just started <paramref name="phase"/> (0 to 1) of the way into its loop, as a
+    /// still would (its display and colour keys apply, nothing is delivered), so that units started together do not
+    /// move in step. One with frame events or a set number of plays is left at its start, since skipping would lose
+    /// what its events do.
+    /// </summary>
+    public void StartOutOfStep(float phase)
+    {
+        Build();
+        var p = current;
+        if (p.Anim is not { } anim || p.Begun || p.PlayTimes != 0 || anim.EventTimes.Length > 0 || !(anim.Duration > 0f))
+            return;
+        float scale = TimeScale;
+        TimeScale = 1f;
+        silent = true;
+        try
+        {
+            Advance(phase * anim.Duration);
+        }
+        finally
+        {
+            silent = false;
+            TimeScale = scale;
+        }
+    }
+
     private bool silent;
 
     private bool Deliver(in FrameEvent e, int gen)

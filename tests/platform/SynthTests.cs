@@ -95,6 +95,24 @@ public sealed class SynthTests
     }
 
     [Fact]
+    public void Crackle_clicks_as_often_as_its_frequency_asks_and_is_silent_between()
+    {
+        var steady = Layer(Waveform.Crackle, 400, seed: 9);
+        steady.Envelope = new Envelope { Attack = 0, Decay = 0, Sustain = 1, Release = 0.001f };
+        var thinning = Layer(Waveform.Crackle, 1600, seed: 9);
+        thinning.FreqEnd = 25;
+        thinning.Envelope = steady.Envelope;
+
+        var clicks = Synth.Render(Recipe(1f, steady));
+        var fading = Synth.Render(Recipe(1f, thinning));
+
+        Assert.InRange(clicks.Count(s => s != 0), 340, 460);
+        Assert.True(clicks.Count(s => s == 0) > 0.98 * Rate, "silence between the clicks");
+        int early = fading[..(Rate / 4)].Count(s => s != 0), late = fading[(3 * Rate / 4)..].Count(s => s != 0);
+        Assert.True(early > 8 * late, $"a falling frequency thins the clicks: {early} early, {late} late");
+    }
+
+    [Fact]
     public void A_loud_stack_is_brought_to_the_recipe_gain_and_never_past_one()
     {
         var layers = new List<SoundLayer>();

@@ -44,6 +44,14 @@ internal struct Oscillator
                     p2 = 0.57000 * p2 + white * 1.0526;
                     return (p0 + p1 + p2 + white * 0.1848) * 0.25;
                 }
+            case Waveform.Crackle:
+                {
+                    // A click this sample with the chance of one in the step; most are small, a few stand out.
+                    if (noise.Value >= step)
+                        return 0;
+                    double size = noise.Range(0.15f, 1f);
+                    return noise.Value < 0.5f ? -size * size : size * size;
+                }
             default:
                 return Math.Sin(2 * Math.PI * p);
         }

@@ -13,4 +13,10 @@ public enum Waveform
 
     /// <summary>Noise that falls off towards the top, softer than white; ignores the layer's frequency.</summary>
     PinkNoise,
+
+    /// <summary>
+    /// Lone clicks of random size and sign at random moments, the layer's frequency of them a second on average:
+    /// the snaps of a fire, grit under teeth, splinters. Filter it, as a bare click reaches every frequency.
+    /// </summary>
+    Crackle,
 }

@@ -29,9 +29,14 @@ public sealed class AI_燃爆机关豌豆ai : 植物模板, INeedsSkeleton
     /// <summary>The blast, and the cough of a jam.</summary>
     public RandomList<AudioClip> 音效_死亡 = [];
 
+    /// <summary>The blast's drawing.</summary>
+    public Template? 物体_爆炸;
+
     protected override bool 燃爆死亡 => true;
 
     protected override RandomList<AudioClip>? 爆炸音效 => 音效_死亡;
+
+    protected override Template? 爆炸特效 => 物体_爆炸;
 
     protected override string? 速度依据(string? state) => state == 卡壳 ? 攻击状态 : state;
 

@@ -17,9 +17,14 @@ public sealed class AI_燃爆豌豆ai : 植物模板, INeedsSkeleton
     /// <summary>The blast.</summary>
     public RandomList<AudioClip> 音效_死亡 = [];
 
+    /// <summary>The blast's drawing.</summary>
+    public Template? 物体_爆炸;
+
     protected override bool 燃爆死亡 => true;
 
     protected override RandomList<AudioClip>? 爆炸音效 => 音效_死亡;
+
+    protected override Template? 爆炸特效 => 物体_爆炸;
 
     protected override void 受击(in 事件响应_伤害 hit)
     {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Hedgerow.Platform;
 
 namespace Hedgerow.Game;
@@ -31,6 +32,9 @@ public abstract partial class 植物模板
     /// <summary>The blast's clips; a burst kind names them.</summary>
     protected virtual RandomList<AudioClip>? 爆炸音效 => null;
 
+    /// <summary>The blast shown where the kind goes off; a burst kind names it.</summary>
+    protected virtual Template? 爆炸特效 => null;
+
     /// <summary>What the blast deals to each unit it reaches; the peas use a fixed one, a kind may take its own.</summary>
     protected virtual float 燃爆伤害 => 爆炸伤害 * 记录.属性修正_伤害值;
 
@@ -56,6 +60,7 @@ public abstract partial class 植物模板
         Mannger_镜头管理器.GetMannger?.震动(爆炸震动);
         if (爆炸音效 is { } clips)
             播放(clips);
+        显示爆炸(0f);
         if (Mannger_游戏管理器.GetMannger is not { } game)
             return;
         float damage = 燃爆伤害;
@@ -63,6 +68,18 @@ public abstract partial class 植物模板
         炸行(game.单位集_获取(row), damage);
         炸行(game.单位集_获取(row + 1), damage);
         炸行(game.单位集_获取(row - 1), damage);
+    }
+
+    /// <summary>The blast's drawing at the plant's feet, raised by <paramref name="height"/>, sized and faced as the plant.</summary>
+    protected void 显示爆炸(float height)
+    {
+        if (爆炸特效 is not { } blast || Scene is not { } scene)
+            return;
+        var r = 记录;
+        var at = Object.Position;
+        var o = scene.Instantiate(blast, new Vector3(at.X, at.Y + height, at.Z));
+        float size = r.属性修正_尺寸;
+        o.LocalScale = new Vector3(size * r.判断_当前方向, size, size);
     }
 
     /// <summary>Each unit is tested as its turn comes, so one that an earlier hit has felled is passed over.</summary>

@@ -28,6 +28,9 @@ public sealed class AI_燃爆向日葵ai : 植物模板, INeedsSkeleton
 
     public RandomList<AudioClip> 音效_死亡 = [];
 
+    /// <summary>The blast's drawing.</summary>
+    public Template? 物体_爆炸;
+
     /// <summary>Suns left.</summary>
     public int 次数 = 总次数;
 
@@ -36,6 +39,8 @@ public sealed class AI_燃爆向日葵ai : 植物模板, INeedsSkeleton
     protected override bool 燃爆死亡 => true;
 
     protected override RandomList<AudioClip>? 爆炸音效 => 音效_死亡;
+
+    protected override Template? 爆炸特效 => 物体_爆炸;
 
     protected override float 燃爆伤害 => 记录.攻击_伤害值 * 记录.属性修正_伤害值;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Hedgerow.Platform;
 
 namespace Hedgerow.Game;
@@ -32,7 +31,7 @@ public sealed class AI_燃爆椰子树ai : 植物模板, INeedsSkeleton, I燃爆
     /// <summary>The coconuts' blasts and the tree's last one.</summary>
     public RandomList<AudioClip> 音效_死亡 = [];
 
-    /// <summary>The explosion shown where a coconut goes off.</summary>
+    /// <summary>The blast shown where a coconut goes off, and where the tree does.</summary>
     public Template? 物体_爆炸;
 
     /// <summary>Coconuts carried, 0 to 3.</summary>
@@ -49,6 +48,8 @@ public sealed class AI_燃爆椰子树ai : 植物模板, INeedsSkeleton, I燃爆
     protected override bool 燃爆死亡 => true;
 
     protected override RandomList<AudioClip>? 爆炸音效 => 音效_死亡;
+
+    protected override Template? 爆炸特效 => 物体_爆炸;
 
     protected override float 燃爆伤害 => 记录.攻击_伤害值 * 记录.属性修正_伤害值;
 
@@ -128,13 +129,7 @@ public sealed class AI_燃爆椰子树ai : 植物模板, INeedsSkeleton, I燃爆
             炸(game.单位集_获取(row + 1), row);
             炸(game.单位集_获取(row - 1), row);
         }
-        if (物体_爆炸 is { } blast)
-        {
-            var at = Object.Position;
-            var o = Scene!.Instantiate(blast, new Vector3(at.X, at.Y + r.判断_高度, at.Z));
-            float size = r.属性修正_尺寸;
-            o.LocalScale = new Vector3(size * r.判断_当前方向, size, size);
-        }
+        显示爆炸(r.判断_高度);
     }
 
     private void 炸(List<Link<Data_单位主属性>>? units, int row)

@@ -2,8 +2,11 @@ using Hedgerow.Platform;
 
 namespace Hedgerow.Game;
 
-/// <summary>A coconut's blast where it went off: plays once at the battle's pace and takes itself away on "DEATH".</summary>
-public sealed class TX_椰子爆炸 : Component, IFrameEventReceiver, INeedsSkeleton
+/// <summary>
+/// A blast where a burst plant or a coconut went off: one drawing shared by every burst, played once at the battle's
+/// pace, which takes itself away on "DEATH".
+/// </summary>
+public sealed class TX_燃爆 : Component, IFrameEventReceiver, INeedsSkeleton
 {
     public const string 动画 = "boom";
     public const string 结束事件 = "DEATH";

@@ -66,6 +66,51 @@ public sealed class WalkerGaitTests
         Assert.True(worst < Slack, $"{template}: a planted ankle slid {worst} world units");
     }
 
+    /// <summary>
+    /// No sole goes below the ground: through a walk and through the fall, the heel and the toe of each foot (taken at
+    /// the ankle's own height above the feet, behind and ahead of it) stay on or above the ground line.
+    /// </summary>
+    [Theory]
+    [InlineData("Obj_普通僵尸", "walk0")]
+    [InlineData("Obj_普通小鬼", "walk0")]
+    [InlineData("Obj_橄榄球僵尸", "walk0")]
+    [InlineData("Obj_铁栅门僵尸", "walk_zl0")]
+    [InlineData("Obj_海盗小鬼盾僵尸", "walk_zl0")]
+    [InlineData("Obj_普通僵尸", "death0")]
+    [InlineData("Obj_路障僵尸", "death0")]
+    [InlineData("Obj_普通小鬼", "death0")]
+    [InlineData("Obj_橄榄球僵尸", "death0")]
+    [InlineData("Obj_玻璃门僵尸", "death0")]
+    [InlineData("Obj_海盗小鬼盾僵尸", "death0")]
+    public void No_foot_goes_below_the_ground(string template, string animation)
+    {
+        var runtime = EffectsFixture.NewRuntime();
+        var scene = runtime.NewScene();
+        EffectsFixture.Manager(scene, 0f);
+        var o = scene.Instantiate(EffectsFixture.Content.Template(template), new Vector3(0f, 0f, 0f));
+        EffectsFixture.Frames(runtime, 1);
+        var arm = o.GetInChildren<Armature>()!;
+        var skeleton = arm.Skeleton!;
+        arm.Play(animation);
+        arm.TimeScale = 1f;
+        float duration = skeleton.Animation(animation)!.Duration;
+        float lowest = float.MaxValue;
+        for (float t = 0f; t <= duration; t += 1f / 60f)
+        {
+            var list = new DrawList();
+            arm.Draw(list);
+            foreach (var side in new[] { "far-foot", "near-foot" })
+            {
+                var (ankle, slot) = Ankle(skeleton, side);
+                float height = skeleton.Origin.Y - ankle.Y;
+                foreach (var dx in new[] { -0.5f * height, 2.3f * height })
+                    lowest = MathF.Min(lowest, Vector2.Transform(ankle + new Vector2(dx, height), list.Items[slot].Transform).Y);
+            }
+            arm.Advance(1f / 60f);
+        }
+        Assert.True(lowest > -0.02f, $"{template} {animation}: a sole went {-lowest} world units below the ground");
+    }
+
     /// <summary>The ankle in the art's px and the slot's place among the drawn slots (every slot shows while walking).</summary>
     private static (Vector2 Point, int Slot) Ankle(SkeletonData skeleton, string slot)
     {

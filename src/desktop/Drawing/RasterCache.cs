@@ -25,8 +25,15 @@ internal sealed unsafe class RasterCache : IDisposable
     {
         this.straight = straight;
         this.art = art;
-        texts = new TextRasteriser(font);
+        texts = new TextRasteriser(font, MaxTextureSide(renderer));
         atlas = new Atlas(renderer);
+    }
+
+    /// <summary>The renderer's largest texture side, or a side every renderer makes when it does not say.</summary>
+    private static int MaxTextureSide(SDL_Renderer* renderer)
+    {
+        long side = SDL3.SDL_GetNumberProperty(SDL3.SDL_GetRendererProperties(renderer), SDL3.SDL_PROP_RENDERER_MAX_TEXTURE_SIZE_NUMBER, 0);
+        return side > 0 ? (int)Math.Min(side, int.MaxValue) : AtlasPage.Size;
     }
 
     /// <summary>Runs before the atlas is cleared, so that pending draws still see the old pixels.</summary>

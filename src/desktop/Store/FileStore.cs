@@ -20,9 +20,9 @@ public sealed class FileStore : IKeyValueStore
     private const string BackupTempName = "store.bak.tmp";
 
     /// <summary>No store the game writes comes near this; a larger file is taken as damaged rather than read.</summary>
-    public const long MaxBytes = 16 << 20;
+    public const long MaxBytes = 64 << 20;
 
-    public const string SetRightMessage = "存档里有 {0} 项记录读不出或超出了范围，已改用默认值或最接近的有效值，其余进度都在。";
+    public const string SetRightMessage = "存档里有些记录读不出或超出了范围，已改用默认值或最接近的有效值，其余进度都在。";
 
     private readonly MemoryStore values = new();
 
@@ -184,14 +184,13 @@ public sealed class FileStore : IKeyValueStore
         restoreFile |= notes.Count > 0;
     }
 
-    /// <summary>The report with entries set right added: one sentence for the player however many, a line each for the log.</summary>
+    /// <summary>The report with the entries set right: one sentence for the player however many, a line each for the log.</summary>
     private static LoadReport WithNotes(LoadReport report, List<string> notes)
     {
         if (notes.Count == 0)
             return report;
-        string told = string.Format(CultureInfo.InvariantCulture, SetRightMessage, notes.Count);
         string detail = string.Join("; ", report.Detail.Length == 0 ? notes : [report.Detail, .. notes]);
-        return report with { Message = report.Message + told, Detail = detail, SetRight = notes };
+        return report with { Message = report.Message + SetRightMessage, Detail = detail, SetRight = notes };
     }
 
     private static string Tell(bool damaged, bool restored, bool backupDamaged, List<string> setAside, bool stuck)

@@ -29,11 +29,14 @@ internal sealed unsafe class RasterCache : IDisposable
         atlas = new Atlas(renderer);
     }
 
-    /// <summary>The renderer's largest texture side, or a side every renderer makes when it does not say.</summary>
+    // The software renderer names no largest side and makes any; the others name theirs, commonly this one.
+    private const int UnnamedTextureSide = 16384;
+
+    /// <summary>The renderer's largest texture side, asked once for the atlas's life.</summary>
     private static int MaxTextureSide(SDL_Renderer* renderer)
     {
         long side = SDL3.SDL_GetNumberProperty(SDL3.SDL_GetRendererProperties(renderer), SDL3.SDL_PROP_RENDERER_MAX_TEXTURE_SIZE_NUMBER, 0);
-        return side > 0 ? (int)Math.Min(side, int.MaxValue) : AtlasPage.Size;
+        return side > 0 ? (int)Math.Min(side, int.MaxValue) : UnnamedTextureSide;
     }
 
     /// <summary>Runs before the atlas is cleared, so that pending draws still see the old pixels.</summary>

@@ -44,7 +44,8 @@ internal static class Program
 
         var notices = new HostNotices();
         string data = DataFolder.Resolve();
-        var store = FileStore.Open(data);
+        // The store may have been edited by hand: what does not read is dropped and the game's bounds are put on the rest.
+        var store = FileStore.Open(data, 偏好.整理);
         if (store.Report.Message is { } told)
         {
             notices.Post(told);

@@ -64,4 +64,22 @@ public sealed class MixerTests
             Assert.NotEqual(0, mixer.Start([0f], 1f, loop: true));
         Assert.Equal(0, mixer.Start([0f], 1f, loop: false));
     }
+
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(-2f)]
+    public void AVolumeThatIsNoNumberOrOutOfRangeNeverSpoilsTheMixOrTheLimiter(float volume)
+    {
+        var mixer = new Mixer();
+        mixer.Start(Sine(220f, 0.1f), volume, loop: true);
+        int changed = mixer.Start(Sine(330f, 0.1f), 1f, loop: true);
+        mixer.SetVolume(changed, volume);
+        mixer.Start(Sine(440f, 0.1f), 1f, loop: true);
+        var output = new float[9600];
+        mixer.Mix(output);
+
+        Assert.All(output, s => Assert.InRange(s, -0.901f, 0.901f));
+        Assert.True(output.Max() > 0.5f);
+    }
 }

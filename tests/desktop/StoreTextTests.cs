@@ -31,14 +31,18 @@ public sealed class StoreTextTests
         }
 
         int[] ints = [0, -1, int.MinValue, int.MaxValue];
-        float[] floats = [0.1f, -0f, float.Epsilon, 1e-40f, float.MaxValue, float.NaN, float.PositiveInfinity, float.NegativeInfinity, 1f / 3];
+        float[] floats = [0.1f, -0f, float.Epsilon, 1e-40f, float.MaxValue, float.MinValue, 1f / 3];
         foreach (int i in ints)
             values.Add(new($"i{n++}", StoredValue.Of(i)));
         foreach (float f in floats)
             values.Add(new($"f{n++}", StoredValue.Of(f)));
+        // A number that is not finite reads as unset, so none is written.
+        var unwritten = new[] { float.NaN, float.PositiveInfinity, float.NegativeInfinity }
+            .Select(f => new KeyValuePair<string, StoredValue>($"f{n++}", StoredValue.Of(f)));
 
-        Assert.True(StoreText.TryRead(StoreText.Write(values), out var read, out string problem), problem);
+        Assert.True(StoreText.TryRead(StoreText.Write([.. values, .. unwritten]), out var read, out var notes, out string problem), problem);
 
+        Assert.Empty(notes);
         Assert.Equal(values, read);
         for (int k = 0; k < values.Count; k++)
             Assert.Equal(BitConverter.SingleToInt32Bits(values[k].Value.Float), BitConverter.SingleToInt32Bits(read[k].Value.Float));
@@ -50,7 +54,7 @@ public sealed class StoreTextTests
         Gen.Select(Gen.String[Gen.Char, 0, 20], Gen.String[Gen.Char, 0, 20]).Sample((key, text) =>
         {
             KeyValuePair<string, StoredValue>[] values = [new(key, StoredValue.Of(text))];
-            return StoreText.TryRead(StoreText.Write(values), out var read, out _) && read.SequenceEqual(values);
+            return StoreText.TryRead(StoreText.Write(values), out var read, out _, out _) && read.SequenceEqual(values);
         });
     }
 
@@ -60,14 +64,14 @@ public sealed class StoreTextTests
         byte[] good = StoreText.Write([new("关卡", StoredValue.Of("夜晚 3")), new("金币", StoredValue.Of(250)), new("音量", StoredValue.Of(0.75f))]);
 
         for (int length = 0; length < good.Length; length++)
-            Assert.False(StoreText.TryRead(good[..length], out _, out _), $"cut to {length} bytes");
+            Assert.False(StoreText.TryRead(good[..length], out _, out _, out _), $"cut to {length} bytes");
         for (int at = 0; at < good.Length; at++)
         {
             for (int bit = 0; bit < 8; bit++)
             {
                 byte[] flipped = (byte[])good.Clone();
                 flipped[at] ^= (byte)(1 << bit);
-                Assert.False(StoreText.TryRead(flipped, out _, out _), $"bit {bit} of byte {at}");
+                Assert.False(StoreText.TryRead(flipped, out _, out _, out _), $"bit {bit} of byte {at}");
             }
         }
     }
@@ -76,24 +80,67 @@ public sealed class StoreTextTests
     [InlineData("hedgerow-store 2\n")]
     [InlineData("hedgerow-store 1 \n")]
     [InlineData("\ufeffhedgerow-store 1\n")]
-    [InlineData("hedgerow-store 1\nx\tkey\t1\n")]
-    [InlineData("hedgerow-store 1\ni\tkey\tone\n")]
-    [InlineData("hedgerow-store 1\ni\tkey\t1.5\n")]
-    [InlineData("hedgerow-store 1\nf\tkey\t1,5\n")]
-    [InlineData("hedgerow-store 1\ni\tkey\n")]
-    [InlineData("hedgerow-store 1\ns\tkey\ta\tb\n")]
-    [InlineData("hedgerow-store 1\ns\tkey\tbad \\q escape\n")]
-    [InlineData("hedgerow-store 1\ns\tkey\tcut \\u00\n")]
-    [InlineData("hedgerow-store 1\ni\tkey\t1\ns\tkey\tagain\n")]
-    [InlineData("hedgerow-store 1\n\n")]
-    public void A_bad_header_or_line_is_damage_even_with_a_matching_checksum(string body)
+    [InlineData("i\tkey\t1\n")]
+    public void A_bad_header_is_damage_even_with_a_matching_checksum(string body)
     {
-        byte[] bytes = Encoding.UTF8.GetBytes(body);
-        byte[] file = [.. bytes, .. Encoding.UTF8.GetBytes($"crc32\t{Crc32.Of(bytes):x8}\n")];
-
-        Assert.False(StoreText.TryRead(file, out _, out string problem));
+        Assert.False(StoreText.TryRead(Checksummed(Encoding.UTF8.GetBytes(body)), out _, out _, out string problem));
         Assert.NotEmpty(problem);
     }
+
+    [Fact]
+    public void A_file_that_is_not_utf8_is_damage_even_with_a_matching_checksum()
+    {
+        byte[] body = [.. Encoding.UTF8.GetBytes("hedgerow-store 1\ns\tkey\t"), 0xC3, 0x28, (byte)'\n'];
+
+        Assert.False(StoreText.TryRead(Checksummed(body), out _, out _, out string problem));
+        Assert.Equal("the file is not UTF-8", problem);
+    }
+
+    [Theory]
+    [InlineData("x\tkey\t1")]
+    [InlineData("i\tkey\tone")]
+    [InlineData("i\tkey\t1.5")]
+    [InlineData("i\tkey\t99999999999")]
+    [InlineData("f\tkey\t1,5")]
+    [InlineData("f\tkey\tNaN")]
+    [InlineData("f\tkey\t-Infinity")]
+    [InlineData("f\tkey\t1e39")]
+    [InlineData("i\tkey")]
+    [InlineData("s\tkey\ta\tb")]
+    [InlineData("s\tkey\tbad \\q escape")]
+    [InlineData("s\tkey\tcut \\u00")]
+    [InlineData("s\tbad \\q key\tfine")]
+    [InlineData("")]
+    [InlineData("i\tbefore\t9")]
+    public void An_entry_that_does_not_read_is_dropped_alone_and_noted(string line)
+    {
+        string body = $"hedgerow-store 1\ni\tbefore\t1\n{line}\nf\tafter\t0.5\n";
+
+        Assert.True(StoreText.TryRead(Checksummed(Encoding.UTF8.GetBytes(body)), out var read, out var notes, out string problem), problem);
+
+        // The first of a repeated key is the one kept.
+        Assert.Equal([new("before", StoredValue.Of(1)), new("after", StoredValue.Of(0.5f))], read);
+        Assert.StartsWith("line 3", Assert.Single(notes));
+    }
+
+    [Fact]
+    public void A_long_text_is_cut_whole_characters_and_a_long_key_dropped()
+    {
+        string pairs = string.Concat(Enumerable.Repeat("\ud83c\udf31", StoreText.MaxTextLength));
+        string longKey = new('键', StoreText.MaxTextLength + 1);
+        string body = $"hedgerow-store 1\ns\t关卡\t{pairs}\ns\t{longKey}\tx\ni\tLevel\t3\n";
+
+        Assert.True(StoreText.TryRead(Checksummed(Encoding.UTF8.GetBytes(body)), out var read, out var notes, out string problem), problem);
+
+        Assert.Equal(["关卡", "Level"], read.Select(e => e.Key));
+        Assert.Equal(pairs[..StoreText.MaxTextLength], read[0].Value.Text);
+        Assert.Equal(2, notes.Count);
+        Assert.Contains("cut to 1024", notes[0]);
+        Assert.DoesNotContain(longKey, notes[1]);
+    }
+
+    /// <summary>A body as a hand edit leaves it: closed by its own, correct checksum.</summary>
+    internal static byte[] Checksummed(byte[] body) => [.. body, .. Encoding.UTF8.GetBytes($"crc32\t{Crc32.Of(body):x8}\n")];
 
     [Fact]
     public void The_format_is_plain_lines_closed_by_a_checksum()

@@ -44,7 +44,7 @@ internal sealed class Mixer
             if (voices[i].Samples is null)
             {
                 lastHandle = lastHandle == int.MaxValue ? 1 : lastHandle + 1;
-                voices[i] = new Voice { Samples = samples, Volume = volume, Loop = loop, Handle = lastHandle };
+                voices[i] = new Voice { Samples = samples, Volume = Audible(volume), Loop = loop, Handle = lastHandle };
                 return lastHandle;
             }
         }
@@ -55,8 +55,11 @@ internal sealed class Mixer
     {
         int i = Find(handle);
         if (i >= 0)
-            voices[i].Volume = volume;
+            voices[i].Volume = Audible(volume);
     }
+
+    /// <summary>A voice's volume from 0 to 1; one that is not a number is silence, so it cannot spoil the whole mix.</summary>
+    private static float Audible(float volume) => float.IsNaN(volume) ? 0f : Math.Clamp(volume, 0f, 1f);
 
     public void Stop(int handle)
     {

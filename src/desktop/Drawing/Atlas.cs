@@ -7,6 +7,9 @@ internal sealed unsafe class Atlas : IDisposable
 {
     public const int MaxPages = 6;
 
+    /// <summary>The rows a page of a raster of its own has beyond the raster: room for the white block.</summary>
+    public const int LargePageSlack = 8;
+
     private readonly SDL_Renderer* renderer;
     private readonly List<AtlasPage> pages = [];
 
@@ -35,7 +38,7 @@ internal sealed unsafe class Atlas : IDisposable
         var pixels = raster.Pixels!;
         bool large = pixels.Width > AtlasPage.Size || pixels.Height > AtlasPage.Size;
         var fresh = large
-            ? new AtlasPage(renderer, Math.Max(pixels.Width, 8), pixels.Height + 8)
+            ? new AtlasPage(renderer, Math.Max(pixels.Width, LargePageSlack), pixels.Height + LargePageSlack)
             : new AtlasPage(renderer, AtlasPage.Size, AtlasPage.Size);
         pages.Add(fresh);
         return fresh.TryAdd(raster, out slot);

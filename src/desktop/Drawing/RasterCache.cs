@@ -25,8 +25,18 @@ internal sealed unsafe class RasterCache : IDisposable
     {
         this.straight = straight;
         this.art = art;
-        texts = new TextRasteriser(font);
+        texts = new TextRasteriser(font, MaxTextureSide(renderer));
         atlas = new Atlas(renderer);
+    }
+
+    // The software renderer names no largest side and makes any; the others name theirs, commonly this one.
+    private const int UnnamedTextureSide = 16384;
+
+    /// <summary>The renderer's largest texture side, asked once for the atlas's life.</summary>
+    private static int MaxTextureSide(SDL_Renderer* renderer)
+    {
+        long side = SDL3.SDL_GetNumberProperty(SDL3.SDL_GetRendererProperties(renderer), SDL3.SDL_PROP_RENDERER_MAX_TEXTURE_SIZE_NUMBER, 0);
+        return side > 0 ? (int)Math.Min(side, int.MaxValue) : UnnamedTextureSide;
     }
 
     /// <summary>Runs before the atlas is cleared, so that pending draws still see the old pixels.</summary>

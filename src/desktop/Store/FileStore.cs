@@ -8,7 +8,9 @@ namespace Hedgerow.Desktop;
 /// The preferences, kept in memory and written to one file in the data folder. A write goes to a temporary file that
 /// is flushed to disk and then renamed over the store, after the previous contents have been saved the same way as
 /// the last good copy: at every instant one complete, good file is in place. A damaged file is renamed aside, never
-/// overwritten or deleted. <see cref="StoreFlusher"/> decides when to write.
+/// overwritten or deleted. An entry that does not read from a file that is otherwise whole is dropped alone, and the
+/// game's own bounds (given to <see cref="Open"/>) are put on what was read; either way the player is told once, and
+/// the store is written again without it. <see cref="StoreFlusher"/> decides when to write.
 /// </summary>
 public sealed class FileStore : IKeyValueStore
 {
@@ -17,13 +19,18 @@ public sealed class FileStore : IKeyValueStore
     private const string TempName = "store.tmp";
     private const string BackupTempName = "store.bak.tmp";
 
+    /// <summary>No store the game writes comes near this; a larger file is taken as damaged rather than read.</summary>
+    public const long MaxBytes = 64 << 20;
+
+    public const string SetRightMessage = "存档里有些记录读不出或超出了范围，已改用默认值或最接近的有效值，其余进度都在。";
+
     private readonly MemoryStore values = new();
 
     // The bytes of the last good store on disk, which become the last good copy at the next write.
     private byte[]? lastGood;
     private bool backupHoldsLastGood;
 
-    // Set when the store was rebuilt from its copy, so that the store file is written again.
+    // Set when the store was rebuilt from its copy or had entries dropped, so that the store file is written again.
     private bool restoreFile;
 
     private FileStore(string folder)
@@ -31,7 +38,7 @@ public sealed class FileStore : IKeyValueStore
         Folder = Path.GetFullPath(folder);
         StorePath = Path.Combine(Folder, StoreName);
         BackupPath = Path.Combine(Folder, BackupName);
-        Report = new LoadReport(LoadOutcome.FirstRun, null, "", []);
+        Report = new LoadReport(LoadOutcome.FirstRun, null, "", [], []);
     }
 
     public string Folder { get; }
@@ -59,11 +66,17 @@ public sealed class FileStore : IKeyValueStore
     /// <summary>Successful writes so far.</summary>
     internal int Writes { get; private set; }
 
-    /// <summary>Reads the store in <paramref name="folder"/>, recovering from damage as well as it can.</summary>
-    public static FileStore Open(string folder)
+    /// <summary>
+    /// Reads the store in <paramref name="folder"/>, recovering from damage as well as it can. <paramref name="bound"/>
+    /// then puts the game's bounds on the values read, and says which it changed, a line each for the log.
+    /// </summary>
+    public static FileStore Open(string folder, Func<IKeyValueStore, IReadOnlyList<string>>? bound = null)
     {
         var store = new FileStore(folder);
-        store.Load();
+        var notes = store.Load();
+        if (bound is not null)
+            notes.AddRange(bound(store));
+        store.Report = WithNotes(store.Report, notes);
         return store;
     }
 
@@ -123,19 +136,20 @@ public sealed class FileStore : IKeyValueStore
         file.Flush(flushToDisk: true);
     }
 
-    private void Load()
+    /// <summary>Reads the store or its copy; returns a note for each entry dropped or cut from the one used.</summary>
+    private List<string> Load()
     {
-        var main = Read(StorePath, out var mainValues, out byte[]? mainBytes, out string mainProblem);
+        var main = Read(StorePath, out var mainValues, out var mainNotes, out byte[]? mainBytes, out string mainProblem);
         if (main == FileState.Good)
         {
-            Use(mainValues, mainBytes);
-            Report = new LoadReport(LoadOutcome.Loaded, null, "", []);
-            return;
+            Use(mainValues, mainNotes, mainBytes);
+            Report = new LoadReport(LoadOutcome.Loaded, null, "", [], []);
+            return mainNotes;
         }
 
-        var backup = Read(BackupPath, out var backupValues, out byte[]? backupBytes, out string backupProblem);
+        var backup = Read(BackupPath, out var backupValues, out var backupNotes, out byte[]? backupBytes, out string backupProblem);
         if (main == FileState.Missing && backup == FileState.Missing)
-            return;
+            return [];
 
         var setAside = new List<string>();
         bool stuck = false;
@@ -145,26 +159,38 @@ public sealed class FileStore : IKeyValueStore
 
         if (backup == FileState.Good)
         {
-            Use(backupValues, backupBytes);
+            Use(backupValues, backupNotes, backupBytes);
             backupHoldsLastGood = true;
             restoreFile = true;
             Report = new LoadReport(LoadOutcome.RestoredFromBackup,
-                Tell(main == FileState.Damaged, restored: true, backupDamaged: false, setAside, stuck), detail, setAside);
-            return;
+                Tell(main == FileState.Damaged, restored: true, backupDamaged: false, setAside, stuck), detail, setAside, []);
+            return backupNotes;
         }
 
         if (backup == FileState.Damaged)
             stuck |= !TrySetAside(BackupPath, setAside);
         detail += backup == FileState.Damaged ? $"; {BackupName}: {backupProblem}" : $"; {BackupName}: missing";
         Report = new LoadReport(LoadOutcome.StartedEmpty,
-            Tell(main == FileState.Damaged, restored: false, backup == FileState.Damaged, setAside, stuck), detail, setAside);
+            Tell(main == FileState.Damaged, restored: false, backup == FileState.Damaged, setAside, stuck), detail, setAside, []);
+        return [];
     }
 
-    private void Use(List<KeyValuePair<string, StoredValue>> stored, byte[]? bytes)
+    private void Use(List<KeyValuePair<string, StoredValue>> stored, List<string> notes, byte[]? bytes)
     {
         values.Load(stored);
         SavedVersion = values.Version;
         lastGood = bytes;
+        // What was dropped or cut is written away, so that the player hears of it only this once.
+        restoreFile |= notes.Count > 0;
+    }
+
+    /// <summary>The report with the entries set right: one sentence for the player however many, a line each for the log.</summary>
+    private static LoadReport WithNotes(LoadReport report, List<string> notes)
+    {
+        if (notes.Count == 0)
+            return report;
+        string detail = string.Join("; ", report.Detail.Length == 0 ? notes : [report.Detail, .. notes]);
+        return report with { Message = report.Message + SetRightMessage, Detail = detail, SetRight = notes };
     }
 
     private static string Tell(bool damaged, bool restored, bool backupDamaged, List<string> setAside, bool stuck)
@@ -181,15 +207,22 @@ public sealed class FileStore : IKeyValueStore
         return message;
     }
 
-    private static FileState Read(string path, out List<KeyValuePair<string, StoredValue>> stored, out byte[]? bytes, out string problem)
+    private static FileState Read(string path, out List<KeyValuePair<string, StoredValue>> stored, out List<string> notes,
+        out byte[]? bytes, out string problem)
     {
         stored = [];
+        notes = [];
         bytes = null;
         problem = "";
         if (!File.Exists(path))
             return FileState.Missing;
         try
         {
+            if (new FileInfo(path).Length > MaxBytes)
+            {
+                problem = $"the file is larger than {MaxBytes} bytes";
+                return FileState.Damaged;
+            }
             bytes = File.ReadAllBytes(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -198,7 +231,7 @@ public sealed class FileStore : IKeyValueStore
             return FileState.Damaged;
         }
 
-        return StoreText.TryRead(bytes, out stored, out problem) ? FileState.Good : FileState.Damaged;
+        return StoreText.TryRead(bytes, out stored, out notes, out problem) ? FileState.Good : FileState.Damaged;
     }
 
     /// <summary>Renames a damaged file to a name of its own, stamped with the time, so that nothing ever replaces it.</summary>

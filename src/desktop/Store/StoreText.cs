@@ -15,11 +15,20 @@ namespace Hedgerow.Desktop;
 /// </code>
 /// One entry a line: its type letter, its key and its value, apart by tabs, keys and texts escaped. The last line is
 /// the CRC-32 of every byte before it, so a cut or altered file is noticed. Every line ends with a line feed.
+/// A file whose checksum holds was written whole, if perhaps edited by hand: there an entry that does not read (a
+/// number out of range or not finite, a broken escape, a repeated key) is dropped alone and the rest is kept, and a
+/// text longer than <see cref="MaxTextLength"/> is cut. Each such entry leaves a note for the log.
 /// </summary>
 internal static class StoreText
 {
     public const string Header = "hedgerow-store 1";
     private const string ChecksumTag = "crc32\t";
+
+    /// <summary>The longest key or text kept, in UTF-16 units; the game's own are names a few dozen long.</summary>
+    public const int MaxTextLength = 1024;
+
+    // How much of a key a note quotes.
+    private const int QuotedKeyLength = 40;
 
     // Lower case only, so that the checksum line itself has one spelling and any flipped bit in it is noticed.
     private static readonly System.Buffers.SearchValues<char> LowerHex = System.Buffers.SearchValues.Create("0123456789abcdef");
@@ -31,6 +40,9 @@ internal static class StoreText
         var text = new StringBuilder(Header).Append('\n');
         foreach (var (key, value) in values)
         {
+            // A number that is not finite reads as unset, so it is not written at all.
+            if (value.Type == StoredType.Float && !float.IsFinite(value.Float))
+                continue;
             text.Append(value.Type switch
             {
                 StoredType.Int => 'i',
@@ -51,10 +63,14 @@ internal static class StoreText
         return [.. body, .. tail];
     }
 
-    /// <summary>Reads a whole file; on failure <paramref name="problem"/> says what is wrong, for the log.</summary>
-    public static bool TryRead(byte[] data, out List<KeyValuePair<string, StoredValue>> values, out string problem)
+    /// <summary>
+    /// Reads a whole file; on failure <paramref name="problem"/> says what is wrong, for the log. Each entry dropped or
+    /// cut from a file that is otherwise whole adds a line to <paramref name="notes"/>.
+    /// </summary>
+    public static bool TryRead(byte[] data, out List<KeyValuePair<string, StoredValue>> values, out List<string> notes, out string problem)
     {
         values = [];
+        notes = [];
         if (data.Length == 0 || data[^1] != '\n')
             return Fail("the file does not end with a whole line", out problem);
         int last = data.Length < 2 ? 0 : Array.LastIndexOf(data, (byte)'\n', data.Length - 2) + 1;
@@ -77,44 +93,73 @@ internal static class StoreText
         // The body ends with a line feed, so the last piece of the split is empty.
         for (int n = 1; n < lines.Length - 1; n++)
         {
-            if (!TryEntry(lines[n], out var key, out var value) || !seen.Add(key))
-                return Fail($"line {n + 1} is no entry, or repeats a key", out problem);
-            values.Add(new(key, value));
+            string? why = TryEntry(lines[n], out var key, out var value);
+            if (key is not null && value is not null && !seen.Add(key))
+            {
+                why = "repeats a key";
+                value = null;
+            }
+            if (why is not null)
+                notes.Add(key is null ? $"line {n + 1} {why}" : $"line {n + 1}, \"{Quote(key)}\": {why}");
+            if (key is not null && value is { } v)
+                values.Add(new(key, v));
         }
 
         problem = "";
         return true;
     }
 
-    private static bool TryEntry(string line, out string key, out StoredValue value)
+    /// <summary>
+    /// Reads one line: null when it is a good entry, else why not. <paramref name="key"/> is null when the line is no
+    /// entry at all; <paramref name="value"/> is null when the entry is dropped, and set when it is kept (perhaps cut).
+    /// </summary>
+    private static string? TryEntry(string line, out string? key, out StoredValue? value)
     {
-        key = "";
-        value = default;
+        key = null;
+        value = null;
         if (line.Length < 3 || line[1] != '\t')
-            return false;
+            return "is no entry";
         int tab = line.IndexOf('\t', 2);
         if (tab < 0)
-            return false;
-        string? k = StoreEscaping.Read(line.AsSpan(2, tab - 2));
+            return "is no entry";
+        key = StoreEscaping.Read(line.AsSpan(2, tab - 2));
+        if (key is null)
+            return "is no entry";
+        if (key.Length > MaxTextLength)
+        {
+            key = null;
+            return "has a key too long to keep";
+        }
         var raw = line.AsSpan(tab + 1);
-        if (k is null)
-            return false;
-        key = k;
         switch (line[0])
         {
-            case 'i' when int.TryParse(raw, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int i):
+            case 'i':
+                if (!int.TryParse(raw, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int i))
+                    return "is no whole number in range";
                 value = StoredValue.Of(i);
-                return true;
-            case 'f' when float.TryParse(raw, NumberStyles.Float, CultureInfo.InvariantCulture, out float f):
+                return null;
+            case 'f':
+                // Parsing takes an overflow to infinity, so finiteness is checked on the float itself.
+                if (!float.TryParse(raw, NumberStyles.Float, CultureInfo.InvariantCulture, out float f) || !float.IsFinite(f))
+                    return "is no finite number";
                 value = StoredValue.Of(f);
-                return true;
-            case 's' when StoreEscaping.Read(raw) is { } s:
-                value = StoredValue.Of(s);
-                return true;
+                return null;
+            case 's':
+                if (StoreEscaping.Read(raw) is not { } s)
+                    return "is no text";
+                if (s.Length <= MaxTextLength)
+                {
+                    value = StoredValue.Of(s);
+                    return null;
+                }
+                value = StoredValue.Of(TextLimit.Cut(s, MaxTextLength));
+                return $"is {s.Length} characters long, cut to {MaxTextLength}";
             default:
-                return false;
+                return "is of no known type";
         }
     }
+
+    private static string Quote(string key) => key.Length <= QuotedKeyLength ? key : TextLimit.Cut(key, QuotedKeyLength) + "…";
 
     private static string? Decode(ReadOnlySpan<byte> bytes)
     {

@@ -5,7 +5,9 @@ namespace Hedgerow.Desktop;
 
 /// <summary>
 /// Lays a text out in its box and rasterises it white (with its outline, if any), so that a vertex colour can tint it.
-/// Box units are px of the box; the raster's bounds are in the same units.
+/// Box units are px of the box; the raster's bounds are in the same units. However long the text, its raster fits in
+/// a texture the renderer can make: at most <see cref="MaxCharacters"/> are laid out, and what falls beyond the
+/// largest texture, to the right or below, is cut off.
 /// </summary>
 internal sealed class TextRasteriser : IDisposable
 {
@@ -13,16 +15,24 @@ internal sealed class TextRasteriser : IDisposable
     private readonly SKFont layoutFont;
     private readonly List<(int Start, int Length)> lines = [];
     private readonly LineBreaker.Measure measure;
+    private readonly int maxSide;
 
-    public TextRasteriser(GameFont font)
+    /// <summary>The most characters laid out: far more than any box of the game shows, few enough to lay out at once.</summary>
+    public const int MaxCharacters = 4096;
+
+    /// <param name="maxTextureSide">The renderer's largest texture side, in px.</param>
+    public TextRasteriser(GameFont font, int maxTextureSide)
     {
         this.font = font;
+        // The raster adds its padding, and a raster too large for a page gets a page a few rows taller.
+        maxSide = maxTextureSide - 2 * Raster.Padding - Atlas.LargePageSlack;
         layoutFont = new SKFont(font.Typeface, 16f) { Subpixel = true, Edging = SKFontEdging.Antialias };
         measure = run => layoutFont.MeasureText(run);
     }
 
     public Raster Rasterise(string text, TextStyle style, SKSize box, float scale)
     {
+        text = TextLimit.Cut(text, MaxCharacters);
         layoutFont.Size = style.Size;
         LineBreaker.Break(text, style.Wrap ? box.Width : float.MaxValue, measure, lines, style.Wrap);
         var metrics = layoutFont.Metrics;
@@ -42,8 +52,24 @@ internal sealed class TextRasteriser : IDisposable
             widest = MathF.Max(widest, measure(text.AsSpan(start, length)));
         var region = new SKRect(MathF.Min(0f, Left(style.Align, box.Width, widest)) - margin, MathF.Min(0f, top) - margin,
             MathF.Max(box.Width, widest) + margin, MathF.Max(box.Height, top + blockHeight) + margin);
+        // One px short of the bound, so that rounding up to whole pixels stays within it.
+        float most = (maxSide - 1) / scale;
+        (region.Left, region.Right) = Kept(region.Left, region.Right, box.Width, most);
+        (region.Top, region.Bottom) = Kept(region.Top, region.Bottom, box.Height, most);
 
         return OpaqueRaster.Render(canvas => Draw(canvas, text, style, box, top, lineHeight, baselineInLine), region, scale);
+    }
+
+    /// <summary>
+    /// Of a span longer than <paramref name="most"/>, the part of that length nearest the box's middle: a text too
+    /// large for any texture shows what falls on and around its box.
+    /// </summary>
+    private static (float From, float To) Kept(float from, float to, float boxLength, float most)
+    {
+        if (to - from <= most)
+            return (from, to);
+        float start = Math.Clamp(boxLength / 2f - most / 2f, from, to - most);
+        return (start, start + most);
     }
 
     private void Draw(SKCanvas canvas, string text, TextStyle style, SKSize box, float top, float lineHeight, float baseline)

@@ -21,6 +21,9 @@ public sealed partial class Mannger_UI管理器
     public const string 刷怪器前缀 = "刷怪器_";
     public const string 无尽关卡名 = "无尽模式";
 
+    /// <summary>The most characters of a level id the name label shows; a longer id is cut and ends in an ellipsis.</summary>
+    public const int 关卡名字数 = 8;
+
     /// <summary>An endless save is restored from this wave on; wave 1 is a new game.</summary>
     public const int 无尽还原波数 = 2;
 
@@ -107,7 +110,7 @@ public sealed partial class Mannger_UI管理器
         if (id.Length == 0)
             return;
         if (UI_关卡名称.Get() is { } name)
-            name.Text = 无尽模式 ? 无尽关卡名 : id;
+            name.Text = 无尽模式 ? 无尽关卡名 : 标签文字(id);
         var content = Runtime.Content;
         if (UI_僵尸预览.Get() is { } previewParent && content.TryTemplate(预览前缀 + id, out var preview))
         {
@@ -124,6 +127,8 @@ public sealed partial class Mannger_UI管理器
             无尽关卡数量(无尽模式 ? 无尽倍率(偏好.读无尽波数或零(prefs)) : 1f, spawner);
         }
     }
+
+    private static string 标签文字(string id) => id.Length <= 关卡名字数 ? id : TextLimit.Cut(id, 关卡名字数 - 1) + "…";
 
     /// <summary>The endless factor of a wave, in single precision: wave × 0.1 + 1.</summary>
     public static float 无尽倍率(int wave)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Hedgerow.Platform;
 
 namespace Hedgerow.Game;
@@ -5,7 +6,8 @@ namespace Hedgerow.Game;
 /// <summary>
 /// Every key the game keeps in the preference store, with its type and the value a reader assumes while it is unset.
 /// Whatever is read from here (a level id, a unit kind, an ammunition name) is only ever looked up among the loaded
-/// templates by name, never used as a path.
+/// templates by name, never used as a path. A store may have been edited by hand: every reader here keeps what it
+/// reads within the key's bound, and <see cref="整理"/> puts the stored values themselves back within them.
 /// </summary>
 public static class 偏好
 {
@@ -56,31 +58,51 @@ public static class 偏好
     /// <summary>The family prefix of every per-unit key of the endless save.</summary>
     public const string 无尽存档_前缀 = "无尽存档_";
 
-    /// <summary>The level id, or empty.</summary>
-    public static string 读关卡(IKeyValueStore s) => s.GetString(关卡);
+    /// <summary>The longest level id read: the content's ids are a few characters, and the id is shown on the battle screen.</summary>
+    public const int 关卡长度上限 = 16;
+
+    /// <summary>The most levels the map is told are open: many more than it has, few enough to count on.</summary>
+    public const int 已开关卡上限 = 1000;
+
+    /// <summary>The most unit records an endless save is read for: far more than a full field holds.</summary>
+    public const int 无尽单位上限 = 1000;
+
+    /// <summary>The most sun an endless save gives back: what a pool may hold.</summary>
+    public const int 无尽阳光上限 = (int)Mannger_UI管理器.资源上限;
+
+    /// <summary>The level id, or empty; cut to <see cref="关卡长度上限"/>.</summary>
+    public static string 读关卡(IKeyValueStore s) => TextLimit.Cut(s.GetString(关卡), 关卡长度上限);
 
     public static bool 随机模式(IKeyValueStore s) => s.GetString(随机) == "1";
 
-    public static int 读已开关卡(IKeyValueStore s) => s.GetInt(已开关卡);
+    public static int 读已开关卡(IKeyValueStore s) => Math.Clamp(s.GetInt(已开关卡), 0, 已开关卡上限);
 
     public static bool 已同意协议(IKeyValueStore s) => s.GetInt(协议) == 1;
 
-    public static float 读音效量(IKeyValueStore s) => s.HasKey(音效量) ? s.GetFloat(音效量, 1f) : 1f;
+    public static float 读音效量(IKeyValueStore s) => s.HasKey(音效量) ? Math.Clamp(s.GetFloat(音效量, 1f), 0f, 1f) : 1f;
 
     /// <summary>The endless wave as most readers take it: 1 while unset.</summary>
-    public static int 读无尽波数(IKeyValueStore s) => s.GetInt(无尽_当前波数, 1);
+    public static int 读无尽波数(IKeyValueStore s) => 波数(s.GetInt(无尽_当前波数, 1));
 
     /// <summary>The endless wave as the restore test, the count scaling and the defeat text take it: 0 while unset.</summary>
-    public static int 读无尽波数或零(IKeyValueStore s) => s.GetInt(无尽_当前波数);
+    public static int 读无尽波数或零(IKeyValueStore s) => 波数(s.GetInt(无尽_当前波数));
+
+    /// <summary>A wave within the tables: from 0 (none yet) to the last wave they tell apart.</summary>
+    public static int 波数(int wave) => Math.Clamp(wave, 0, 无尽关卡表.最高波数);
+
+    public static int 读存档阳光(IKeyValueStore s) => Math.Clamp(s.GetInt(无尽存档_阳光), 0, 无尽阳光上限);
+
+    /// <summary>The unit records of the endless save, as many as it says within <see cref="无尽单位上限"/>.</summary>
+    public static int 读无尽单位数(IKeyValueStore s) => Math.Clamp(s.GetInt(无尽存档_单位数), 0, 无尽单位上限);
 
     public static bool 有无尽存档(IKeyValueStore s) => s.GetInt(无尽存档) != 0;
 
     /// <summary>An endless defeat drops the save; its records stay, but no continue button offers them.</summary>
     public static void 放弃无尽存档(IKeyValueStore s) => s.SetInt(无尽存档, 0);
 
-    public static int 读存档波数(IKeyValueStore s) => s.GetInt(无尽_存档波数);
+    public static int 读存档波数(IKeyValueStore s) => 波数(s.GetInt(无尽_存档波数));
 
-    public static int 读最大波数(IKeyValueStore s) => s.GetInt(无尽_最大波数);
+    public static int 读最大波数(IKeyValueStore s) => 波数(s.GetInt(无尽_最大波数));
 
     public static bool 霸王蕉已解锁(IKeyValueStore s) => s.GetInt(无尽存档_霸王蕉) == 1;
 
@@ -98,7 +120,7 @@ public static class 偏好
     public static void 写关卡(IKeyValueStore s, string levelId) => s.SetString(关卡, levelId);
 
     /// <summary>Another level opens on the level map: after a win outside endless mode, or a rewarded video.</summary>
-    public static void 加开关卡(IKeyValueStore s) => s.SetInt(已开关卡, s.GetInt(已开关卡) + 1);
+    public static void 加开关卡(IKeyValueStore s) => s.SetInt(已开关卡, Math.Min(读已开关卡(s) + 1, 已开关卡上限));
 
     public static void 同意协议(IKeyValueStore s) => s.SetInt(协议, 1);
 
@@ -116,4 +138,48 @@ public static class 偏好
     /// <summary>The key of one saved unit's value: the family name, then the index in decimal.</summary>
     public static string 单位键(string field, int index) =>
         无尽存档_前缀 + field + index.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>The stored whole numbers with a bound, and their bounds, for <see cref="整理"/>; the endless save's count is bounded by its records.</summary>
+    private static readonly (string Key, int Min, int Max)[] 整数界限 =
+    [
+        (已开关卡, 0, 已开关卡上限),
+        (无尽_当前波数, 0, 无尽关卡表.最高波数),
+        (无尽_存档波数, 0, 无尽关卡表.最高波数),
+        (无尽_最大波数, 0, 无尽关卡表.最高波数),
+        (无尽存档_阳光, 0, 无尽阳光上限),
+    ];
+
+    /// <summary>
+    /// Puts every stored value back within its key's bound, as the readers above read it, and blanks the endless
+    /// save's records that could not be brought back; once, as the store is opened. Returns a line for the log for
+    /// each value it changed.
+    /// </summary>
+    public static IReadOnlyList<string> 整理(IKeyValueStore s)
+    {
+        var notes = new List<string>();
+        foreach (var (key, min, max) in 整数界限)
+        {
+            if (!s.HasKey(key))
+                continue;
+            int stored = s.GetInt(key), bounded = Math.Clamp(stored, min, max);
+            if (bounded != stored)
+            {
+                s.SetInt(key, bounded);
+                notes.Add(string.Create(CultureInfo.InvariantCulture, $"\"{key}\": {stored} is outside {min} to {max}, now {bounded}"));
+            }
+        }
+        string id = s.GetString(关卡);
+        if (id.Length > 关卡长度上限)
+        {
+            s.SetString(关卡, 读关卡(s));
+            notes.Add(string.Create(CultureInfo.InvariantCulture, $"\"{关卡}\": {id.Length} characters, cut to {关卡长度上限}"));
+        }
+        if (s.HasKey(音效量) && s.GetFloat(音效量, 1f) is var volume && volume != 读音效量(s))
+        {
+            s.SetFloat(音效量, 读音效量(s));
+            notes.Add(string.Create(CultureInfo.InvariantCulture, $"\"{音效量}\": {volume} is outside 0 to 1"));
+        }
+        Hedgerow.Game.无尽存档.整理(s, notes);
+        return notes;
+    }
 }

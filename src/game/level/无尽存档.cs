@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Hedgerow.Platform;
 
@@ -39,16 +40,25 @@ public static class 无尽存档
     public const float 教父尺寸倍率 = 1.15f;
     public const float 贡品生命加成 = 500f;
 
+    /// <summary>No saved place, health or status of a unit goes beyond this either way: the field is some forty units wide.</summary>
+    public const float 数值上限 = 1e6f;
+
+    /// <summary>Every number a unit's record holds; a record missing one, or holding one that is not sane, is not brought back.</summary>
+    private static readonly string[] 小数字段 = [单位x, 单位y, 单位初始x, 单位初始y, 单位方向, 单位生命值, 单位防具值, 豌豆教父BUFF, 贪食茄贡品];
+
+    private static readonly string[] 整数字段 = [单位阵营, 单位宇宙能量, 蛇草头, 使用咖啡豆, 无法移动];
+
     /// <summary>
     /// Writes the save at an endless victory: the mark, camp 1's sun, the wave moved on by one (and the best wave),
-    /// then one record per object tagged as a unit, and last their count.
+    /// then one record per object tagged as a unit, and last their count. A unit whose place, health or statuses are
+    /// not sane numbers is saved as an empty record, as a unit of no substance is.
     /// </summary>
     public static void 保存(Scene scene, IKeyValueStore store, float sun)
     {
         var writes = new List<KeyValuePair<string, StoredValue>>();
         void Put(string key, StoredValue v) => writes.Add(new(key, v));
 
-        int wave = 偏好.读无尽波数(store) + 1;
+        int wave = 偏好.波数(偏好.读无尽波数(store) + 1);
         Put(偏好.无尽存档, StoredValue.Of(1));
         Put(偏好.无尽存档_阳光, StoredValue.Of((int)sun));
         Put(偏好.无尽_当前波数, StoredValue.Of(wave));
@@ -61,7 +71,7 @@ public static class 无尽存档
         for (int i = 0; i < units.Count; i++)
         {
             Put(偏好.单位键(单位种类, i), StoredValue.Of(""));
-            if (units[i].Get<Data_单位主属性>() is { 特性_非实体单位: false } unit)
+            if (units[i].Get<Data_单位主属性>() is { 特性_非实体单位: false } unit && 可存(unit))
                 记录(unit, i, Put);
         }
         Put(偏好.无尽存档_单位数, StoredValue.Of(units.Count));
@@ -82,6 +92,24 @@ public static class 无尽存档
             }
         }
     }
+
+    private static bool 可存(Data_单位主属性 unit)
+    {
+        var at = unit.Object.Position;
+        Span<float> values =
+        [
+            at.X, at.Y, unit.初始位置.X, unit.初始位置.Y, unit.判断_前进方向, unit.生命值_当前值, unit.防具_当前值,
+            unit.状态_豌豆教父BUFF, unit.状态_贪食茄贡品,
+        ];
+        foreach (float v in values)
+        {
+            if (!合理(v))
+                return false;
+        }
+        return true;
+    }
+
+    private static bool 合理(float v) => float.IsFinite(v) && MathF.Abs(v) <= 数值上限;
 
     private static void 记录(Data_单位主属性 unit, int i, Action<string, StoredValue> put)
     {
@@ -107,19 +135,73 @@ public static class 无尽存档
 
     /// <summary>
     /// Brings the saved field back: camp 1's sun, then every saved unit whose kind names a loaded template, at its
-    /// place with its values. A kind that names no loaded unit template is skipped.
+    /// place with its values. A kind that names no loaded unit template is skipped, and so is a record that is not
+    /// whole and sane. It reads no further than the records the store holds.
     /// </summary>
     public static void 读取(Scene scene, IKeyValueStore store, Mannger_UI管理器 ui)
     {
-        ui.资源_阳光 = store.GetInt(偏好.无尽存档_阳光);
-        int n = store.GetInt(偏好.无尽存档_单位数);
+        ui.资源_阳光 = 偏好.读存档阳光(store);
+        int n = 记录数(store);
         var content = scene.Runtime.Content;
         for (int i = 0; i < n; i++)
         {
-            if (!单位模板(content, store.GetString(偏好.单位键(单位种类, i)), out var template))
+            if (!单位模板(content, store.GetString(偏好.单位键(单位种类, i)), out var template) || !完整(store, i))
                 continue;
             var at = new Vector3(store.GetFloat(偏好.单位键(单位x, i)), store.GetFloat(偏好.单位键(单位y, i)), 0f);
             还原(scene.Instantiate(template, at).Get<Data_单位主属性>()!, store, i, content);
+        }
+    }
+
+    /// <summary>
+    /// The records to read: as many as the save says, within <see cref="偏好.无尽单位上限"/>, and no more than run
+    /// unbroken from the first, since the save writes every one of them.
+    /// </summary>
+    private static int 记录数(IKeyValueStore store)
+    {
+        int said = 偏好.读无尽单位数(store), held = 0;
+        while (held < said && store.HasKey(偏好.单位键(单位种类, held)))
+            held++;
+        return held;
+    }
+
+    /// <summary>The record holds every number a saved unit has, each of them sane.</summary>
+    private static bool 完整(IKeyValueStore store, int i)
+    {
+        foreach (string field in 整数字段)
+        {
+            if (!store.HasKey(偏好.单位键(field, i)))
+                return false;
+        }
+        foreach (string field in 小数字段)
+        {
+            if (!合理(store.GetFloat(偏好.单位键(field, i), float.NaN)))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// As the store is opened: the count brought down to the records held, and each record that names a kind but could
+    /// not be brought back left empty, a note each.
+    /// </summary>
+    internal static void 整理(IKeyValueStore store, List<string> notes)
+    {
+        if (!store.HasKey(偏好.无尽存档_单位数))
+            return;
+        int said = store.GetInt(偏好.无尽存档_单位数), held = 记录数(store);
+        if (held != said)
+        {
+            store.SetInt(偏好.无尽存档_单位数, held);
+            notes.Add(string.Create(CultureInfo.InvariantCulture, $"\"{偏好.无尽存档_单位数}\": {said}, but {held} records are held"));
+        }
+        for (int i = 0; i < held; i++)
+        {
+            string kindKey = 偏好.单位键(单位种类, i);
+            if (store.GetString(kindKey).Length > 0 && !完整(store, i))
+            {
+                store.SetString(kindKey, "");
+                notes.Add(string.Create(CultureInfo.InvariantCulture, $"\"{kindKey}\": the record is not whole, left empty"));
+            }
         }
     }
 

@@ -41,6 +41,12 @@ public static class 无尽关卡表
         (99, "无尽_六阶段3"),
     ];
 
+    /// <summary>
+    /// The last wave the tables tell apart: the last turn of either table. An endless run counts no further, and a
+    /// stored wave is read as at most this, so that no wave asks for more walkers than the tables' own last one.
+    /// </summary>
+    public static readonly int 最高波数 = Math.Max(战斗后段[^1].起始波, 菜单后段[^1].起始波);
+
     /// <summary>The level of wave <paramref name="wave"/> for the battle screen's next-wave and continue buttons.</summary>
     public static string 战斗关卡(int wave) => 查表(wave, 战斗后段);
 

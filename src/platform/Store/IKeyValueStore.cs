@@ -2,7 +2,7 @@ namespace Hedgerow.Platform;
 
 /// <summary>
 /// The persistent preferences: integers, floats and strings by key. A key holds one type; reading it as another
-/// gives the fallback.
+/// gives the fallback. A float is always finite: storing one that is not unsets the key.
 /// </summary>
 public interface IKeyValueStore
 {
@@ -63,14 +63,20 @@ public sealed class MemoryStore : IKeyValueStore
         values.TryGetValue(key, out var v) && v.Type == StoredType.Int ? v.Int : fallback;
 
     public float GetFloat(string key, float fallback = 0f) =>
-        values.TryGetValue(key, out var v) && v.Type == StoredType.Float ? v.Float : fallback;
+        values.TryGetValue(key, out var v) && v.Type == StoredType.Float && float.IsFinite(v.Float) ? v.Float : fallback;
 
     public string GetString(string key, string fallback = "") =>
         values.TryGetValue(key, out var v) && v.Type == StoredType.String ? v.Text! : fallback;
 
     public void SetInt(string key, int value) => Put(key, StoredValue.Of(value));
 
-    public void SetFloat(string key, float value) => Put(key, StoredValue.Of(value));
+    public void SetFloat(string key, float value)
+    {
+        if (float.IsFinite(value))
+            Put(key, StoredValue.Of(value));
+        else
+            DeleteKey(key);
+    }
 
     public void SetString(string key, string value) => Put(key, StoredValue.Of(value ?? ""));
 
@@ -82,7 +88,7 @@ public sealed class MemoryStore : IKeyValueStore
             Version++;
     }
 
-    /// <summary>Replaces everything, as when a store is read from a file; not a change.</summary>
+    /// <summary>Replaces everything, as when a store is read from a file (which holds no number that is not finite); not a change.</summary>
     public void Load(IEnumerable<KeyValuePair<string, StoredValue>> stored)
     {
         values.Clear();

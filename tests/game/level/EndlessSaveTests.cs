@@ -74,11 +74,11 @@ public sealed class EndlessSaveTests
         var prefs = runtime.Prefs;
         prefs.SetInt(偏好.无尽存档_阳光, 250);
         prefs.SetInt(偏好.无尽存档_单位数, 3);
-        prefs.SetString(偏好.单位键(无尽存档.单位种类, 0), "Obj_无此物");
-        prefs.SetString(偏好.单位键(无尽存档.单位种类, 1), "BT_子弹_" + 西瓜投手);
-        prefs.SetString(偏好.单位键(无尽存档.单位种类, 2), "Obj_" + 西瓜投手);
+        Record(prefs, 0, "Obj_无此物");
+        Record(prefs, 1, "BT_子弹_" + 西瓜投手);
+        Record(prefs, 2, "Obj_" + 西瓜投手);
         // A record left over from a longer, older save: past the count, so never read.
-        prefs.SetString(偏好.单位键(无尽存档.单位种类, 3), "Obj_" + 冰西瓜投手);
+        Record(prefs, 3, "Obj_" + 冰西瓜投手);
 
         var ui = Restore(runtime);
         var found = new List<SceneObject>();
@@ -86,6 +86,87 @@ public sealed class EndlessSaveTests
         Assert.Equal(250f, ui.资源_阳光);
         Assert.Equal([西瓜投手], found.Select(o => o.Get<Data_单位主属性>()!.标签));
         Assert.DoesNotContain(runtime.Scene.Objects, o => o.TemplateName == "BT_子弹_" + 西瓜投手);
+    }
+
+    /// <summary>A whole record, as the save writes one: every number of a unit, at a place of its own.</summary>
+    private static void Record(IKeyValueStore prefs, int i, string kind)
+    {
+        prefs.SetString(偏好.单位键(无尽存档.单位种类, i), kind);
+        foreach (string field in new[] { 无尽存档.单位x, 无尽存档.单位初始x })
+            prefs.SetFloat(偏好.单位键(field, i), i - 4f);
+        foreach (string field in new[] { 无尽存档.单位y, 无尽存档.单位初始y, 无尽存档.单位防具值, 无尽存档.豌豆教父BUFF, 无尽存档.贪食茄贡品 })
+            prefs.SetFloat(偏好.单位键(field, i), 0f);
+        prefs.SetFloat(偏好.单位键(无尽存档.单位方向, i), 1f);
+        prefs.SetFloat(偏好.单位键(无尽存档.单位生命值, i), 300f);
+        prefs.SetInt(偏好.单位键(无尽存档.单位阵营, i), 1);
+        foreach (string field in new[] { 无尽存档.单位宇宙能量, 无尽存档.蛇草头, 无尽存档.使用咖啡豆, 无尽存档.无法移动 })
+            prefs.SetInt(偏好.单位键(field, i), 0);
+    }
+
+    public static TheoryData<string, Action<IKeyValueStore>> Spoilt => new()
+    {
+        { "a place that is not a number", p => p.SetFloat(偏好.单位键(无尽存档.单位x, 1), float.NaN) },
+        { "an endless health", p => p.SetFloat(偏好.单位键(无尽存档.单位生命值, 1), float.PositiveInfinity) },
+        { "a place far off the field", p => p.SetFloat(偏好.单位键(无尽存档.单位初始y, 1), -1e30f) },
+        { "a number missing", p => p.DeleteKey(偏好.单位键(无尽存档.贪食茄贡品, 1)) },
+        { "a camp missing", p => p.DeleteKey(偏好.单位键(无尽存档.单位阵营, 1)) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Spoilt))]
+    public void ARecordThatIsNotWholeAndSaneIsSkippedAndTheRestComeBack(string what, Action<IKeyValueStore> spoil)
+    {
+        var runtime = Field();
+        var prefs = runtime.Prefs;
+        for (int i = 0; i < 3; i++)
+            Record(prefs, i, "Obj_" + 西瓜投手);
+        prefs.SetInt(偏好.无尽存档_单位数, 3);
+        spoil(prefs);
+
+        Restore(runtime);
+
+        var found = new List<SceneObject>();
+        runtime.Scene.FindAllWithTag(Data_单位主属性.单位标签, found);
+        Assert.True(found.Select(o => o.Position.X).SequenceEqual([-4f, -2f]), what);
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue, 2)]
+    [InlineData(-3, 0)]
+    [InlineData(2, 2)]
+    public void TheRestoreReadsNoMoreRecordsThanTheStoreHolds(int said, int restored)
+    {
+        var runtime = Field();
+        Record(runtime.Prefs, 0, "Obj_" + 西瓜投手);
+        Record(runtime.Prefs, 1, "Obj_" + 西瓜投手);
+        runtime.Prefs.SetInt(偏好.无尽存档_单位数, said);
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+
+        Restore(runtime);
+
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 1);
+        var found = new List<SceneObject>();
+        runtime.Scene.FindAllWithTag(Data_单位主属性.单位标签, found);
+        Assert.Equal(restored, found.Count);
+    }
+
+    [Fact]
+    public void AUnitWhoseNumbersAreNotSaneIsSavedEmptyAndTheWaveStaysWithinTheTables()
+    {
+        var runtime = Field();
+        var lobber = runtime.Content.Template("Obj_" + 西瓜投手);
+        runtime.Scene.Instantiate(lobber, new Vector3(float.NaN, 0, 0));
+        runtime.Scene.Instantiate(lobber, new Vector3(-3, 0, 0)).Get<Data_单位主属性>()!.生命值_当前值 = float.PositiveInfinity;
+        runtime.Scene.Instantiate(lobber, new Vector3(-2, 0, 0));
+        runtime.Prefs.SetInt(偏好.无尽_当前波数, 无尽关卡表.最高波数);
+
+        无尽存档.保存(runtime.Scene, runtime.Prefs, 0f);
+
+        var prefs = runtime.Prefs;
+        Assert.Equal(["", "", "Obj_" + 西瓜投手], Enumerable.Range(0, 3).Select(i => prefs.GetString(偏好.单位键(无尽存档.单位种类, i))));
+        Assert.False(prefs.HasKey(偏好.单位键(无尽存档.单位x, 0)));
+        Assert.Equal(-2f, prefs.GetFloat(偏好.单位键(无尽存档.单位x, 2)));
+        Assert.Equal((无尽关卡表.最高波数, 无尽关卡表.最高波数), (prefs.GetInt(偏好.无尽_当前波数), prefs.GetInt(偏好.无尽_最大波数)));
     }
 
     [Fact]

@@ -7,21 +7,13 @@ namespace Hedgerow.Tests;
 
 public sealed class AutoplayTests
 {
-    [Theory]
-    [InlineData("菜单/Data_主界面UI.切换关卡_前院白天路线1(前院白天1)", "切换关卡_前院白天路线1", "前院白天1")]
-    [InlineData("菜单/Data_主界面UI.切换关卡_前院白天路线1()", null, null)]
-    [InlineData("菜单/Data_主界面UI.切换场景(场景_关卡地图)", null, null)]
-    [InlineData("刷怪器/Data_刷怪器.开启刷怪器", null, null)]
-    public void ALevelButtonsCallGivesItsOperationAndId(string call, string? operation, string? id) =>
-        Assert.Equal((operation, id), AutoplayLevels.Parse(call));
-
     [Fact]
     public void TheMapOffersOnlyLevelsWhoseScenesExistInMapOrder()
     {
         var content = GameContent.Load(ContentPaths.Find());
         var levels = AutoplayLevels.Discover(content);
         Assert.NotEmpty(levels);
-        Assert.Equal("前院白天1", levels[0].Id);
+        Assert.Equal("前院菜畦", levels[0].Id);
         Assert.All(levels, l => Assert.True(content.HasScene(l.Scene)));
         Assert.Throws<ToolFailure>(() => AutoplayLevels.Select(levels, ["没有这一关"]));
     }
@@ -51,7 +43,7 @@ public sealed class AutoplayTests
         var levels = AutoplayLevels.Discover(content);
         var watch = new BlastWatch();
 
-        var result = runner.Play(AutoplayLevels.Select(levels, ["前院白天"])[0], 1, idle: false, levels.Count, watch);
+        var result = runner.Play(AutoplayLevels.Select(levels, ["前院正门"])[0], 1, idle: false, levels.Count, watch);
 
         Assert.Equal(AutoplayResult.Won, result.Result);
         Assert.True(watch.Windfalls > 0, "no bursting sun maker was planted");

@@ -52,13 +52,13 @@ public sealed class AutoplayRunner(ContentLibrary content, TextWriter errors)
         return new AutoplayResult(level, AutoplayResult.Timeout, runtime.Clock.GameTime - start, view.MowersUsed);
     }
 
-    /// <summary>Presses the menu button that makes the level's call, and waits for its scene.</summary>
+    /// <summary>Presses the menu button of the level, and waits for its scene.</summary>
     private static bool Open(Runtime runtime, AutoplayLevel level)
     {
         foreach (var o in runtime.Scene.Objects)
         {
-            if (o.Get<UiButton>() is { Pressable: true } button && button.OnClick.Contains(level.Call)
-                && runtime.Scene.Ui.TryScreenCentre(button, out var at))
+            if (o.Get<Data_关卡按钮>() is { } levelButton && levelButton.关卡 == level.Id
+                && o.Get<UiButton>() is { Pressable: true } button && runtime.Scene.Ui.TryScreenCentre(button, out var at))
             {
                 runtime.Input.QueuePointer(PointerPhase.Move, at);
                 runtime.Input.QueuePointer(PointerPhase.Press, at);

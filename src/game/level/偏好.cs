@@ -12,6 +12,12 @@ public static class 偏好
     /// <summary>String: the level id of the battle to set up (picks its wave table and preview). Deleted on the level map.</summary>
     public const string 关卡 = "关卡";
 
+    /// <summary>String: the menu scene a battle was entered from, where its way back leads.</summary>
+    public const string 来处 = "来处";
+
+    /// <summary>The way back while no menu is stored: the level map.</summary>
+    public const string 默认来处 = "场景_关卡地图";
+
     /// <summary>String: "1" sends the campaign buttons to the random variants.</summary>
     public const string 随机 = "随机";
 
@@ -56,8 +62,13 @@ public static class 偏好
     /// <summary>The family prefix of every per-unit key of the endless save.</summary>
     public const string 无尽存档_前缀 = "无尽存档_";
 
-    /// <summary>The level id, or empty.</summary>
-    public static string 读关卡(IKeyValueStore s) => s.GetString(关卡);
+    /// <summary>The level id, or empty; an id stored before the levels took their names reads as the new one.</summary>
+    public static string 读关卡(IKeyValueStore s) => 关卡路线.现名(s.GetString(关卡));
+
+    /// <summary>The menu the battle was entered from, the level map while none is stored.</summary>
+    public static string 读来处(IKeyValueStore s) => s.GetString(来处) is { Length: > 0 } menu ? menu : 默认来处;
+
+    public static void 写来处(IKeyValueStore s, string menu) => s.SetString(来处, menu);
 
     public static bool 随机模式(IKeyValueStore s) => s.GetString(随机) == "1";
 

@@ -36,6 +36,7 @@ step "monkey"
 step "autoplay"
 ./dev.sh autoplay --idle 前院菜畦 前院小路 前院正门
 ./dev.sh autoplay 前院菜畦 前院小路 前院正门
+./dev.sh autoplay --pace 前院菜畦
 
 step "window smoke test"
 tests/smoke/window.sh

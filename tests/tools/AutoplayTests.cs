@@ -35,6 +35,49 @@ public sealed class AutoplayTests
     }
 
     [Fact]
+    public void AtAPersonsPaceThePlayerActsAtMostEveryTwoSecondsAndWinsTheFirstLevelWithoutAMower()
+    {
+        var content = GameContent.Load(ContentPaths.Find());
+        var runner = new AutoplayRunner(content, new StringWriter());
+        var watch = new PointerWatch();
+
+        var result = runner.Play(AutoplayLevels.Discover(content)[0], 1, idle: false, levelsOpen: 1, watch, pace: true);
+
+        Assert.Equal(AutoplayResult.Won, result.Result);
+        Assert.Equal(0, result.MowersUsed);
+        Assert.True(watch.Starts.Count > 20, $"only {watch.Starts.Count} actions");
+        // The pointer first moves once the first look is a reaction time old.
+        Assert.True(watch.Starts[0] >= AutoplayPlayer.ReactionFrames, $"first action on frame {watch.Starts[0]}");
+        for (int i = 1; i < watch.Starts.Count; i++)
+            Assert.True(watch.Starts[i] - watch.Starts[i - 1] >= AutoplayPlayer.ActionGap, $"actions on frames {watch.Starts[i - 1]} and {watch.Starts[i]}");
+    }
+
+    /// <summary>
+    /// Notes the frames on which the pointer starts an action: it moves after standing still, a card's cell pressed
+    /// a click later belonging to the card's action.
+    /// </summary>
+    private sealed class PointerWatch : IAutoplayWatch
+    {
+        private Vector2 last = new(float.NaN);
+        private long frame;
+        private long lastMove = long.MinValue / 2;
+
+        public List<long> Starts { get; } = [];
+
+        public void Frame(Runtime runtime, AutoplayLevel level, double gameSeconds, bool last)
+        {
+            frame++;
+            var at = runtime.Input.PointerScreen;
+            if (at == this.last)
+                return;
+            if (!float.IsNaN(this.last.X) && frame - lastMove > AutoplayPlayer.ClickGap + 1)
+                Starts.Add(frame);
+            lastMove = frame;
+            this.last = at;
+        }
+    }
+
+    [Fact]
     public void TheLastLevelIsWonWithBurstingSunMakersStandingOutOfEachOthersAndTheSunflowersBlast()
     {
         var content = GameContent.Load(ContentPaths.Find());

@@ -86,6 +86,12 @@ public sealed class AutoplayPlayer(bool idle, bool pace = false)
         }
         if (idle)
             return;
+        // A person finishes planting before reaching for a sun.
+        if (pace && cellToPress is not null)
+        {
+            PressCell(view, input);
+            return;
+        }
         if (Nearest(view.Suns, input, view) is { } sun)
         {
             // Hovering collects: the pointer only passes over it.
@@ -95,16 +101,22 @@ public sealed class AutoplayPlayer(bool idle, bool pace = false)
             return;
         }
         Forget(view);
-        if (cellToPress is { } cell)
+        if (cellToPress is not null)
         {
-            cellToPress = null;
-            Click(input, view.ToScreen(cell));
-            // The card and its cell are one action.
-            if (pace)
-                wait = ActionGap - ClickGap;
+            PressCell(view, input);
             return;
         }
         Plant(view, input);
+    }
+
+    private void PressCell(FieldView view, Input input)
+    {
+        var cell = cellToPress!.Value;
+        cellToPress = null;
+        Click(input, view.ToScreen(cell));
+        // The card and its cell are one action.
+        if (pace)
+            wait = ActionGap - ClickGap;
     }
 
     /// <summary>

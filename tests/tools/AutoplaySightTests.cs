@@ -11,7 +11,7 @@ public sealed class AutoplaySightTests
     {
         var content = GameContent.Load(ContentPaths.Find());
         var prefs = new MemoryStore();
-        偏好.写关卡(prefs, "前院白天1");
+        偏好.写关卡(prefs, "前院菜畦");
         var runtime = new Runtime(new RuntimeServices { Content = content, Audio = new RecordingAudio(), Prefs = prefs });
         runtime.LoadSceneNow("场景_关卡_前院白天1");
         runtime.Step();

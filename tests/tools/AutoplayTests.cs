@@ -7,21 +7,13 @@ namespace Hedgerow.Tests;
 
 public sealed class AutoplayTests
 {
-    [Theory]
-    [InlineData("菜单/Data_主界面UI.切换关卡_前院白天路线1(前院白天1)", "切换关卡_前院白天路线1", "前院白天1")]
-    [InlineData("菜单/Data_主界面UI.切换关卡_前院白天路线1()", null, null)]
-    [InlineData("菜单/Data_主界面UI.切换场景(场景_关卡地图)", null, null)]
-    [InlineData("刷怪器/Data_刷怪器.开启刷怪器", null, null)]
-    public void ALevelButtonsCallGivesItsOperationAndId(string call, string? operation, string? id) =>
-        Assert.Equal((operation, id), AutoplayLevels.Parse(call));
-
     [Fact]
     public void TheMapOffersOnlyLevelsWhoseScenesExistInMapOrder()
     {
         var content = GameContent.Load(ContentPaths.Find());
         var levels = AutoplayLevels.Discover(content);
         Assert.NotEmpty(levels);
-        Assert.Equal("前院白天1", levels[0].Id);
+        Assert.Equal("前院菜畦", levels[0].Id);
         Assert.All(levels, l => Assert.True(content.HasScene(l.Scene)));
         Assert.Throws<ToolFailure>(() => AutoplayLevels.Select(levels, ["没有这一关"]));
     }
@@ -43,6 +35,49 @@ public sealed class AutoplayTests
     }
 
     [Fact]
+    public void AtAPersonsPaceThePlayerActsAtMostEveryTwoSecondsAndWinsTheFirstLevelWithoutAMower()
+    {
+        var content = GameContent.Load(ContentPaths.Find());
+        var runner = new AutoplayRunner(content, new StringWriter());
+        var watch = new PointerWatch();
+
+        var result = runner.Play(AutoplayLevels.Discover(content)[0], 1, idle: false, levelsOpen: 1, watch, pace: true);
+
+        Assert.Equal(AutoplayResult.Won, result.Result);
+        Assert.Equal(0, result.MowersUsed);
+        Assert.True(watch.Starts.Count > 20, $"only {watch.Starts.Count} actions");
+        // The pointer first moves once the first look is a reaction time old.
+        Assert.True(watch.Starts[0] >= AutoplayPlayer.ReactionFrames, $"first action on frame {watch.Starts[0]}");
+        for (int i = 1; i < watch.Starts.Count; i++)
+            Assert.True(watch.Starts[i] - watch.Starts[i - 1] >= AutoplayPlayer.ActionGap, $"actions on frames {watch.Starts[i - 1]} and {watch.Starts[i]}");
+    }
+
+    /// <summary>
+    /// Notes the frames on which the pointer starts an action: it moves after standing still, a card's cell pressed
+    /// a click later belonging to the card's action.
+    /// </summary>
+    private sealed class PointerWatch : IAutoplayWatch
+    {
+        private Vector2 last = new(float.NaN);
+        private long frame;
+        private long lastMove = long.MinValue / 2;
+
+        public List<long> Starts { get; } = [];
+
+        public void Frame(Runtime runtime, AutoplayLevel level, double gameSeconds, bool last)
+        {
+            frame++;
+            var at = runtime.Input.PointerScreen;
+            if (at == this.last)
+                return;
+            if (!float.IsNaN(this.last.X) && frame - lastMove > AutoplayPlayer.ClickGap + 1)
+                Starts.Add(frame);
+            lastMove = frame;
+            this.last = at;
+        }
+    }
+
+    [Fact]
     public void TheLastLevelIsWonWithBurstingSunMakersStandingOutOfEachOthersAndTheSunflowersBlast()
     {
         var content = GameContent.Load(ContentPaths.Find());
@@ -51,7 +86,7 @@ public sealed class AutoplayTests
         var levels = AutoplayLevels.Discover(content);
         var watch = new BlastWatch();
 
-        var result = runner.Play(AutoplayLevels.Select(levels, ["前院白天"])[0], 1, idle: false, levels.Count, watch);
+        var result = runner.Play(AutoplayLevels.Select(levels, ["前院正门"])[0], 1, idle: false, levels.Count, watch);
 
         Assert.Equal(AutoplayResult.Won, result.Result);
         Assert.True(watch.Windfalls > 0, "no bursting sun maker was planted");

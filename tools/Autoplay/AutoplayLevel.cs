@@ -1,7 +1,4 @@
 namespace Hedgerow.Tools;
 
-/// <summary>
-/// A level as the menus offer it: its id, the menu scene whose button opens it, that button's call, and the scene
-/// the call loads.
-/// </summary>
-public sealed record AutoplayLevel(string Id, string Menu, string Call, string Scene);
+/// <summary>A level as the menus offer it: its id (its name), the menu scene whose button opens it, and the scene it loads.</summary>
+public sealed record AutoplayLevel(string Id, string Menu, string Scene);

@@ -4,8 +4,8 @@ namespace Hedgerow.Tools;
 
 /// <summary>
 /// The levels as the menus lay them out: the campaign in the level map's order, then the challenges that only the
-/// level choice board offers; each one whose button opens a scene the content holds. Levels still being made have a
-/// button but no scene, and are left out until they exist.
+/// level choice board offers; each one whose button leads to a built level. Levels still being made have a button
+/// that says they are to come, and are left out until they exist.
 /// </summary>
 public static class AutoplayLevels
 {
@@ -13,9 +13,6 @@ public static class AutoplayLevels
     public const string ChoiceScene = "场景_选关";
 
     private static readonly string[] Menus = [MapScene, ChoiceScene];
-
-    /// <summary>A level button's call: "target/Component.operation(level id)".</summary>
-    private const char ArgumentOpen = '(';
 
     public static List<AutoplayLevel> Discover(ContentLibrary content)
     {
@@ -34,14 +31,10 @@ public static class AutoplayLevels
         runtime.LoadSceneNow(menu);
         foreach (var o in runtime.Scene.Objects)
         {
-            if (o.Get<UiButton>() is not { } button)
+            if (o.Get<Data_关卡按钮>() is not { } button || found.Exists(l => l.Id == button.关卡)
+                || 关卡路线.查找(button.关卡) is not { } level || !关卡路线.已建(content, level))
                 continue;
-            foreach (string call in button.OnClick)
-            {
-                if (Parse(call) is ({ } operation, { } id) && 关卡路线.场景(operation, false) is { } scene && content.HasScene(scene)
-                    && !found.Exists(l => l.Id == id))
-                    found.Add(new AutoplayLevel(id, menu, call, scene));
-            }
+            found.Add(new AutoplayLevel(level.名字, menu, level.场景));
         }
     }
 
@@ -58,17 +51,5 @@ public static class AutoplayLevels
             chosen.Add(level);
         }
         return chosen;
-    }
-
-    /// <summary>The operation and the level id of a level button's call, or nulls for any other call.</summary>
-    public static (string? Operation, string? Id) Parse(string call)
-    {
-        int dot = call.LastIndexOf('.');
-        int open = call.IndexOf(ArgumentOpen, Math.Max(dot, 0));
-        if (dot < 0 || open < 0 || !call.EndsWith(')'))
-            return (null, null);
-        string operation = call[(dot + 1)..open];
-        string id = call[(open + 1)..^1];
-        return 关卡路线.是关卡按钮(operation) && id.Length > 0 ? (operation, id) : (null, null);
     }
 }

@@ -10,12 +10,22 @@ namespace Hedgerow.Tools;
 /// other sun makers at the house end while no row is in danger, a wall in front of a row under
 /// pressure, a mover in front of a row whose shooters' cells are full, and shooters where the walkers come thickest
 /// for the fire a row already has, one column further out once sun piles up. It clicks no faster than a quick hand,
-/// and remembers what it planted where.
+/// and remembers what it planted where. At a person's pace it acts (a sun gathered, a seed picked in the chooser, a
+/// card and its cell) at most once every two seconds, on a look a reaction time old.
 /// </summary>
-public sealed class AutoplayPlayer(bool idle)
+public sealed class AutoplayPlayer(bool idle, bool pace = false)
 {
     /// <summary>Frames between two clicks: about eight a second.</summary>
     public const int ClickGap = 8;
+
+    /// <summary>At a person's pace: frames from the start of one action to the next (2 s).</summary>
+    public const int ActionGap = 120;
+
+    /// <summary>At a person's pace: how old a look is when it is acted on (1.5 s).</summary>
+    public const int ReactionFrames = 90;
+
+    /// <summary>A plant is forgotten only once a look taken after its planting could show it.</summary>
+    private const int SettleFrames = 30;
 
     /// <summary>Shooters stand in the back columns, no further forward than this one.</summary>
     public const int ShooterColumns = 6;
@@ -48,7 +58,7 @@ public sealed class AutoplayPlayer(bool idle)
     /// <summary>A row that has spent its mower has nothing left behind its plants.</summary>
     private const int NoMowerWeight = 4;
 
-    private readonly Dictionary<Vector2, (PlantRole Role, int Worth)> planted = [];
+    private readonly Dictionary<Vector2, (PlantRole Role, int Worth, long Frame)> planted = [];
     private readonly List<float> rows = [];
     private readonly List<float> columns = [];
     private readonly HashSet<string> offered = [];
@@ -56,10 +66,12 @@ public sealed class AutoplayPlayer(bool idle)
     private bool browsed;
     private Vector2? cellToPress;
     private int wait;
+    private long frame;
 
     /// <summary>Chooses what the pointer does before the next frame.</summary>
     public void Act(FieldView view, Input input)
     {
+        frame++;
         if (wait > 0)
         {
             wait--;
@@ -74,20 +86,37 @@ public sealed class AutoplayPlayer(bool idle)
         }
         if (idle)
             return;
+        // A person finishes planting before reaching for a sun.
+        if (pace && cellToPress is not null)
+        {
+            PressCell(view, input);
+            return;
+        }
         if (Nearest(view.Suns, input, view) is { } sun)
         {
             // Hovering collects: the pointer only passes over it.
             input.QueuePointer(PointerPhase.Move, view.ToScreen(sun));
+            if (pace)
+                wait = ActionGap;
             return;
         }
         Forget(view);
-        if (cellToPress is { } cell)
+        if (cellToPress is not null)
         {
-            cellToPress = null;
-            Click(input, view.ToScreen(cell));
+            PressCell(view, input);
             return;
         }
         Plant(view, input);
+    }
+
+    private void PressCell(FieldView view, Input input)
+    {
+        var cell = cellToPress!.Value;
+        cellToPress = null;
+        Click(input, view.ToScreen(cell));
+        // The card and its cell are one action.
+        if (pace)
+            wait = ActionGap - ClickGap;
     }
 
     /// <summary>
@@ -209,9 +238,9 @@ public sealed class AutoplayPlayer(bool idle)
             return false;
         if (!pick.Ready || pick.Price > view.Sun)
             return true;
-        Click(input, pick.Screen);
         cellToPress = at;
-        planted[at] = (role, PlantRoles.Worth(pick.Label));
+        Click(input, pick.Screen);
+        planted[at] = (role, PlantRoles.Worth(pick.Label), frame);
         return true;
     }
 
@@ -407,9 +436,10 @@ public sealed class AutoplayPlayer(bool idle)
         if (cellToPress is not null)
             return;
         Vector2? gone = null;
-        foreach (var cell in planted.Keys)
+        long settled = pace ? ReactionFrames + SettleFrames : 0;
+        foreach (var (cell, plant) in planted)
         {
-            if (!view.Taken(cell))
+            if (!view.Taken(cell) && frame - plant.Frame >= settled)
                 gone = cell;
         }
         if (gone is { } g)
@@ -465,11 +495,12 @@ public sealed class AutoplayPlayer(bool idle)
         return best;
     }
 
+    /// <summary>A click; at a person's pace a click in the chooser is an action of its own.</summary>
     private void Click(Input input, Vector2 screen)
     {
         input.QueuePointer(PointerPhase.Move, screen);
         input.QueuePointer(PointerPhase.Press, screen);
         input.QueuePointer(PointerPhase.Release, screen);
-        wait = ClickGap;
+        wait = pace && cellToPress is null ? ActionGap : ClickGap;
     }
 }

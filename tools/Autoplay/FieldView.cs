@@ -109,6 +109,33 @@ public sealed class FieldView(CardPictures cards, UnitPictures units)
         flying.RemoveWhere(o => !this.seen.Contains(o));
     }
 
+    /// <summary>Keeps what this look saw in <paramref name="into"/>, to be acted on later, as a slow eye would.</summary>
+    public void CopyTo(FieldView into)
+    {
+        Copy(Bank, into.Bank);
+        Copy(Chooser, into.Chooser);
+        Copy(Suns, into.Suns);
+        Copy(Walkers, into.Walkers);
+        Copy(Plants, into.Plants);
+        Copy(Cells, into.Cells);
+        Copy(Mowers, into.Mowers);
+        into.Sun = Sun;
+        into.Start = Start;
+        into.ChooserOpen = ChooserOpen;
+        into.NextPage = NextPage;
+        into.PreviousPage = PreviousPage;
+        into.Won = Won;
+        into.Lost = Lost;
+        into.Camera = Camera;
+        into.MowersUsed = MowersUsed;
+    }
+
+    private static void Copy<T>(List<T> from, List<T> to)
+    {
+        to.Clear();
+        to.AddRange(from);
+    }
+
     public Vector2 ToScreen(Vector2 world) => Camera?.WorldToScreen(world) ?? world;
 
     /// <summary>Whether a plant already stands on the cell whose planting point is given.</summary>

@@ -119,11 +119,12 @@ public static class ToolCommands
     private static Command Autoplay(TextWriter output)
     {
         var idle = new Option<bool>("--idle") { Description = "Only choose cards and press start: every level must be lost" };
+        var pace = new Option<bool>("--pace") { Description = "Play at a person's pace: an action every 2 s at most, on what was seen 1.5 s before" };
         var seed = new Option<ulong>("--seed") { Description = "The game's random seed", DefaultValueFactory = _ => 1 };
         var levels = new Argument<string[]>("levels") { Description = "Level ids or scenes (every level the map opens by default)", Arity = ArgumentArity.ZeroOrMore };
         var window = new Option<bool>("--window") { Description = "Show the play in the game's window" };
         var shots = new Option<string?>("--shots") { Description = "With --window, a folder for a picture of each level every minute of play and at its end" };
-        var command = new Command("autoplay", "Play levels through the pointer alone, as a person would") { idle, seed, window, shots, levels };
+        var command = new Command("autoplay", "Play levels through the pointer alone, as a person would") { idle, pace, seed, window, shots, levels };
         command.SetAction(parse => Guard(() =>
         {
             var content = ContentHooks.Load(ContentRoot.Require());
@@ -135,7 +136,7 @@ public static class ToolCommands
             int failed = 0;
             foreach (var level in chosen)
             {
-                var result = runner.Play(level, parse.GetValue(seed), idling, all.Count, shown);
+                var result = runner.Play(level, parse.GetValue(seed), idling, all.Count, shown, parse.GetValue(pace));
                 Json.Line(output, json =>
                 {
                     json.WriteString("level", level.Id);

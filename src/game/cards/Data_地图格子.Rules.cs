@@ -21,6 +21,12 @@ public sealed partial class Data_地图格子
     public const string 墓碑 = "墓碑";
     public const string 睡眠 = "sj";
 
+    /// <summary>Kinds that may only be planted near a unit of another kind, within these distances of the cell.</summary>
+    public static readonly (string 卡, string 近旁, float X, float Y)[] 近旁前提 =
+    [
+        (侍卫菇, 国王菇, 国王菇范围X, 国王菇范围Y),
+    ];
+
     public bool 条件判断(Data_卡槽 card)
     {
         var ui = Mannger_UI管理器.GetMannger;
@@ -50,8 +56,11 @@ public sealed partial class Data_地图格子
             passed = true;
 
         var unit = card.单位属性;
-        if (unit?.标签 == 侍卫菇 && !近旁有(国王菇, 国王菇范围X, 国王菇范围Y))
-            return false;
+        foreach (var (kind, beside, dx, dy) in 近旁前提)
+        {
+            if (unit?.标签 == kind && !近旁有(beside, dx, dy))
+                return false;
+        }
 
         bool grave = false;
         foreach (var occupant in 找占据者())

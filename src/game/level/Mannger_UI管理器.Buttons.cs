@@ -9,6 +9,7 @@ public sealed partial class Mannger_UI管理器 : IButtonTarget
     {
         nameof(打开暂停菜单) => 打开暂停菜单,
         nameof(游戏加速) => 游戏加速,
+        nameof(回到来处) => 回到来处,
         nameof(沙盒按钮_暂停) => 沙盒按钮_暂停,
         nameof(沙盒按钮_初始化) => 沙盒按钮_初始化,
         nameof(AddSun) => AddSun,

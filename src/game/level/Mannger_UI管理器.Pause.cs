@@ -3,7 +3,9 @@ using Hedgerow.Platform;
 
 namespace Hedgerow.Game;
 
-/// <summary>The pause menu with its volume slider, the pause keys, and the speed button with its picture.</summary>
+/// <summary>
+/// The pause menu with its volume slider and its way back, the pause keys, and the speed button with its picture.
+/// </summary>
 public sealed partial class Mannger_UI管理器
 {
     /// <summary>The host hears of every opening and closing of the pause menu.</summary>
@@ -23,6 +25,16 @@ public sealed partial class Mannger_UI管理器
     /// <summary>The speed button's picture, greyed while the game runs fast.</summary>
     public Link<UiImage> UI_加速按钮图像;
 
+    /// <summary>The way back's words for each menu a battle may be entered from; any other menu keeps the scene's words.</summary>
+    public static readonly (string 菜单, string 文字)[] 回去文字 =
+    [
+        ("场景_关卡地图", "回到地图"),
+        ("场景_选关", "回到选关"),
+    ];
+
+    /// <summary>The pause menu's way back, named after the menu it leads to.</summary>
+    public Link<UiText> 暂停菜单_回去文字;
+
     /// <summary>Kept for the scenes that set it; the pause menu always resumes at normal speed.</summary>
     public float 暂停菜单速度;
 
@@ -40,12 +52,34 @@ public sealed partial class Mannger_UI管理器
         {
             if (game is not null)
                 game.游戏属性_游戏速度 = 0f;
+            写回去文字();
             menu.SetActive(true);
             return;
         }
         if (开始战斗 && game is not null)
             game.游戏属性_游戏速度 = 1f;
         menu.SetActive(false);
+    }
+
+    /// <summary>The way back from the battle, the seed choice included: to the menu it was entered from.</summary>
+    public void 回到来处()
+    {
+        Runtime.Host.Call("ShowYS");
+        string menu = 偏好.读来处(Runtime.Prefs);
+        if (Runtime.Content.HasScene(menu))
+            Runtime.LoadScene(menu);
+    }
+
+    private void 写回去文字()
+    {
+        if (暂停菜单_回去文字.Get() is not { } words)
+            return;
+        string menu = 偏好.读来处(Runtime.Prefs);
+        foreach (var (from, text) in 回去文字)
+        {
+            if (from == menu)
+                words.Text = text;
+        }
     }
 
     /// <summary>The speed button: normal and double speed in turn, while the battle runs.</summary>

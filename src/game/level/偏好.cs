@@ -14,6 +14,12 @@ public static class 偏好
     /// <summary>String: the level id of the battle to set up (picks its wave table and preview). Deleted on the level map.</summary>
     public const string 关卡 = "关卡";
 
+    /// <summary>String: the menu scene a battle was entered from, where its way back leads.</summary>
+    public const string 来处 = "来处";
+
+    /// <summary>The way back while no menu is stored: the level map.</summary>
+    public const string 默认来处 = "场景_关卡地图";
+
     /// <summary>String: "1" sends the campaign buttons to the random variants.</summary>
     public const string 随机 = "随机";
 
@@ -70,8 +76,28 @@ public static class 偏好
     /// <summary>The most sun an endless save gives back: what a pool may hold.</summary>
     public const int 无尽阳光上限 = (int)Mannger_UI管理器.资源上限;
 
-    /// <summary>The level id, or empty; cut to <see cref="关卡长度上限"/>.</summary>
-    public static string 读关卡(IKeyValueStore s) => TextLimit.Cut(s.GetString(关卡), 关卡长度上限);
+    /// <summary>
+    /// The level id, or empty; cut to <see cref="关卡长度上限"/>, and an id stored before the levels took their names
+    /// reads as the new one.
+    /// </summary>
+    public static string 读关卡(IKeyValueStore s) => 关卡路线.现名(TextLimit.Cut(s.GetString(关卡), 关卡长度上限));
+
+    /// <summary>
+    /// The menu the battle was entered from: one of the menus a battle may be entered from, the level map while none
+    /// (or any other scene) is stored, so that an edited store cannot send the way back into a battle or a tools' scene.
+    /// </summary>
+    public static string 读来处(IKeyValueStore s)
+    {
+        string stored = s.GetString(来处);
+        foreach (var (menu, _) in Mannger_UI管理器.回去文字)
+        {
+            if (menu == stored)
+                return menu;
+        }
+        return 默认来处;
+    }
+
+    public static void 写来处(IKeyValueStore s, string menu) => s.SetString(来处, menu);
 
     public static bool 随机模式(IKeyValueStore s) => s.GetString(随机) == "1";
 

@@ -4,7 +4,7 @@ using Hedgerow.Platform;
 namespace Hedgerow.Game;
 
 /// <summary>
-/// The menus' buttons: scene switches, the level buttons with their level ids, and the endless entries. Every frame it
+/// The menus' buttons: scene switches, the way into a level's battle, and the endless entries. Every frame it
 /// shows the best endless wave and keeps the continue button shut while there is no save to continue.
 /// </summary>
 public sealed class Data_主界面UI : Component, IButtonTarget
@@ -23,8 +23,6 @@ public sealed class Data_主界面UI : Component, IButtonTarget
 
     public Action? ButtonHandler(string method, string argument)
     {
-        if (关卡路线.是关卡按钮(method))
-            return () => 切换关卡(method, argument);
         return method switch
         {
             nameof(切换场景) => () => 切换场景(argument),
@@ -73,13 +71,19 @@ public sealed class Data_主界面UI : Component, IButtonTarget
 
     public void 退出游戏() => Runtime.Quit();
 
-    /// <summary>A level button: its level id for the battle's set-up, then its scene or the random variant.</summary>
-    public void 切换关卡(string operation, string levelId)
+    /// <summary>
+    /// Into a level's battle: its id for the set-up, this menu as the way back, then its field or its random field.
+    /// The level's button has already found it open.
+    /// </summary>
+    public void 进入关卡(string levelId)
     {
         var prefs = Runtime.Prefs;
+        if (关卡路线.场景(Runtime.Content, levelId, 偏好.随机模式(prefs)) is not { } scene)
+            return;
         偏好.写关卡(prefs, levelId);
-        if (关卡路线.场景(operation, 偏好.随机模式(prefs)) is { } scene)
-            加载(scene);
+        偏好.写来处(prefs, Runtime.Scene.Name);
+        Runtime.Host.Call("ShowYS");
+        加载(scene);
     }
 
     public void 无尽新游戏() => 无尽流程.新游戏(Runtime);

@@ -3,16 +3,12 @@ using Hedgerow.Platform;
 namespace Hedgerow.Game;
 
 /// <summary>
-/// The level map: as many levels open as the stored count says, each losing its lock; a rewarded video opens one
-/// more. Nothing here locks a level again.
+/// The level map's film: a rewarded video watched to the end opens one more level, and every level button of the
+/// scene reads its state again. Nothing here locks a level again; the buttons themselves decide what they show.
 /// </summary>
 public sealed class LevelCtrl : Component, IButtonTarget
 {
-    /// <summary>The lock pictures, in level order.</summary>
-    public List<Link<SceneObject>> Luck = [];
-
-    /// <summary>The level buttons, in the same order.</summary>
-    public List<Link<UiButton>> Level = [];
+    private readonly List<Data_关卡按钮> buttons = [];
 
     public Action? ButtonHandler(string method, string argument) => method switch
     {
@@ -21,17 +17,18 @@ public sealed class LevelCtrl : Component, IButtonTarget
         _ => null,
     };
 
-    protected override void Start() => UpdataLuck();
-
     public void UpdataLuck()
     {
-        int open = 偏好.读已开关卡(Runtime.Prefs);
-        for (int k = 0; k < open && k < Luck.Count; k++)
+        if (Scene is not { } scene)
+            return;
+        buttons.Clear();
+        foreach (var o in scene.Objects)
         {
-            Luck[k].Get()?.SetActive(false);
-            if (k < Level.Count && Level[k].Get() is { } button)
-                button.Interactable = true;
+            if (o.Alive && o.Get<Data_关卡按钮>() is { } button)
+                buttons.Add(button);
         }
+        foreach (var button in buttons)
+            button.刷新();
     }
 
     /// <summary>One more level for a rewarded video watched to the end.</summary>

@@ -67,8 +67,14 @@ public sealed partial class 子弹_直线飞行 : Component, ITriggerReceiver, I
     {
         record.摆放骨架(层偏移);
         if (record.存活)
-            record.前进();
+        {
+            if (rule is not null)
+                rule.飞行(this);
+            else
+                record.前进();
+        }
         record.拉伸碰撞箱(boxOffsetX);
+        rule?.步后(this);
         if (!record.存活 && !命中)
             死亡();
     }
@@ -76,6 +82,7 @@ public sealed partial class 子弹_直线飞行 : Component, ITriggerReceiver, I
     private void 死亡()
     {
         命中 = true;
+        rule?.死亡时(this);
         if (死后即毁)
         {
             Object.Destroy();

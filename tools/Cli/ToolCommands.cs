@@ -42,11 +42,15 @@ public static class ToolCommands
     {
         var outFile = new Option<string>("--out") { Description = "The PNG to write", Required = true };
         var labels = new Argument<string[]>("labels") { Description = "Units to draw through every animation and damage look; all units standing when none", Arity = ArgumentArity.ZeroOrMore };
-        var command = new Command("sheet", "Draw a contact sheet of units") { outFile, labels };
+        var silhouettes = new Option<bool>("--silhouettes") { Description = "Every kind at card size beside its black shadow, kin side by side" };
+        var command = new Command("sheet", "Draw a contact sheet of units") { outFile, labels, silhouettes };
         command.SetAction(parse => Guard(() =>
         {
             var library = ContentHooks.Load(ContentRoot.Require());
-            var sheet = ContactSheet.Build(library, parse.GetValue(labels) ?? []);
+            string[] named = parse.GetValue(labels) ?? [];
+            if (parse.GetValue(silhouettes) && named.Length > 0)
+                throw new ToolFailure("--silhouettes draws every kind and takes no labels");
+            var sheet = parse.GetValue(silhouettes) ? SilhouetteSheet.Build(library) : ContactSheet.Build(library, named);
             RenderHooks.SavePng(sheet.List, parse.GetRequiredValue(outFile), sheet.Width, sheet.Height, oneToOne: true);
             return 0;
         }));

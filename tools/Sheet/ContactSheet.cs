@@ -24,7 +24,7 @@ public sealed class ContactSheet
     private static readonly Vector4 groundColour = new(0.6f, 0.52f, 0.42f, 1f);
     private static readonly Vector4 inkColour = new(0.165f, 0.133f, 0.22f, 1f);
 
-    private ContactSheet(DrawList list, int width, int height)
+    internal ContactSheet(DrawList list, int width, int height)
     {
         List = list;
         Width = width;

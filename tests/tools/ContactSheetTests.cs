@@ -132,3 +132,37 @@ public sealed class ContactSheetTests
         }
     }
 }
+
+public sealed class StatusSheetTests
+{
+    [Fact]
+    public void AWalkerIsShownUntintedAndUnderEveryStatusWithItsTintAndVisual()
+    {
+        var library = GameContent.Load(ContentPaths.Find());
+
+        var sheet = StatusSheet.Build(library, ["普通僵尸"]);
+
+        var list = sheet.List;
+        var items = list.Items;
+        var captions = items.Where(i => i.Kind == DrawKind.Text).Select(i => list.TextOf(i)).ToList();
+        Assert.Equal(1 + 状态表.行.Length, captions.Count);
+        Assert.Equal(captions.Count, captions.Distinct().Count());
+        Assert.Equal(StatusSheet.Untinted, captions[0]);
+        Assert.Contains("大蒜晕眩", captions);
+
+        // What stands in a cell: the pictures above its caption, within its column.
+        List<DrawItem> Cell(string caption)
+        {
+            var at = ContactSheet.CellOrigin(captions.IndexOf(caption));
+            return items.Where(i => i.Kind == DrawKind.Placed && Vector2.Transform(Vector2.Zero, i.Transform) is var p
+                && p.X >= at.X && p.X < at.X + ContactSheet.CellWidth && p.Y >= at.Y && p.Y < at.Y + ContactSheet.PictureHeight).ToList();
+        }
+        Assert.NotEmpty(Cell(StatusSheet.Untinted));
+        Assert.All(Cell(StatusSheet.Untinted), i => Assert.Equal(Vector4.One, i.Tint));
+        // The chill has settled on the walker's own parts: halfway from white to its tint.
+        Assert.Contains(Cell("冰冻"), i => Vector3.Distance(new Vector3(i.Tint.X, i.Tint.Y, i.Tint.Z), new Vector3(0.5f, 0.5f, 3f)) < 0.01f);
+        // The freeze brings its ice, which is no part of the walker.
+        Assert.Contains(Cell("冻结"), i => list.SpriteOf(i).Art.Contains("冻结", StringComparison.Ordinal));
+        Assert.DoesNotContain(Cell("冰冻"), i => list.SpriteOf(i).Art.Contains("冻结", StringComparison.Ordinal));
+    }
+}

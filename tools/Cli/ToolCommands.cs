@@ -43,14 +43,18 @@ public static class ToolCommands
         var outFile = new Option<string>("--out") { Description = "The PNG to write", Required = true };
         var labels = new Argument<string[]>("labels") { Description = "Units to draw through every animation and damage look; all units standing when none", Arity = ArgumentArity.ZeroOrMore };
         var silhouettes = new Option<bool>("--silhouettes") { Description = "Every kind at card size beside its black shadow, kin side by side" };
-        var command = new Command("sheet", "Draw a contact sheet of units") { outFile, labels, silhouettes };
+        var statuses = new Option<bool>("--statuses") { Description = "Each named unit untinted and under every status of the status table" };
+        var command = new Command("sheet", "Draw a contact sheet of units") { outFile, labels, silhouettes, statuses };
         command.SetAction(parse => Guard(() =>
         {
             var library = ContentHooks.Load(ContentRoot.Require());
             string[] named = parse.GetValue(labels) ?? [];
-            if (parse.GetValue(silhouettes) && named.Length > 0)
+            bool shadows = parse.GetValue(silhouettes), tints = parse.GetValue(statuses);
+            if (shadows && (tints || named.Length > 0))
                 throw new ToolFailure("--silhouettes draws every kind and takes no labels");
-            var sheet = parse.GetValue(silhouettes) ? SilhouetteSheet.Build(library) : ContactSheet.Build(library, named);
+            if (tints && named.Length == 0)
+                throw new ToolFailure("--statuses wants the labels of the units to show");
+            var sheet = shadows ? SilhouetteSheet.Build(library) : tints ? StatusSheet.Build(library, named) : ContactSheet.Build(library, named);
             RenderHooks.SavePng(sheet.List, parse.GetRequiredValue(outFile), sheet.Width, sheet.Height, oneToOne: true);
             return 0;
         }));

@@ -109,37 +109,44 @@ public sealed class ContactSheet
         return cells;
     }
 
-    private static ContactSheet Draw(SheetPainter painter, List<SheetCell> cells)
-    {
-        // Each kind is drawn at one scale in all its cells, the largest at which every one of them fits, so that a tall
-        // kind (a cone's tip, a palm's crown) is not cut and its frames still compare.
-        var reach = new Dictionary<Template, WorldBox>();
-        foreach (var cell in cells)
+    private static ContactSheet Draw(SheetPainter painter, List<SheetCell> cells) =>
+        Lay(painter, cells.ConvertAll(c => (c.Template, c.Caption)), i =>
         {
-            painter.Stage(cell);
-            reach[cell.Template] = reach.GetValueOrDefault(cell.Template, WorldBox.Empty).Union(painter.Collect());
-        }
+            painter.Stage(cells[i]);
+            return painter.Collect();
+        });
+
+    /// <summary>
+    /// Lays out cells of kinds with their captions. <paramref name="stage"/> stages the cell of an index in the
+    /// painter and returns what it draws; it is called twice a cell, once to measure and once to paint, and must stage
+    /// the same picture both times. Each kind is drawn at one scale in all its cells, the largest at which every one
+    /// of them fits, so that a tall kind (a cone's tip, a palm's crown) is not cut and its cells still compare.
+    /// </summary>
+    internal static ContactSheet Lay(SheetPainter painter, IReadOnlyList<(Template Kind, string Caption)> cells, Func<int, WorldBox> stage)
+    {
+        var reach = new Dictionary<Template, WorldBox>();
+        for (int i = 0; i < cells.Count; i++)
+            reach[cells[i].Kind] = reach.GetValueOrDefault(cells[i].Kind, WorldBox.Empty).Union(stage(i));
 
         var (width, height) = SizeFor(cells.Count);
         var list = new DrawList { Background = sheetColour };
         for (int i = 0; i < cells.Count; i++)
         {
-            var cell = cells[i];
+            var (kind, text) = cells[i];
             var at = CellOrigin(i);
             list.Rect(DrawSpace.Screen, Box(at, new Vector2(CellWidth, CellHeight)), cellColour, 0);
-            var box = reach[cell.Template];
+            var box = reach[kind];
             var (scale, lift) = FitFor(box);
             var ground = new Vector2(at.X + CellWidth / 2f, at.Y + PictureHeight - lift);
             list.Rect(DrawSpace.Screen, Box(new Vector2(at.X + 10f, ground.Y), new Vector2(CellWidth - 20f, 2f)), groundColour, 1);
 
             float middle = box.IsEmpty ? 0f : (box.Min.X + box.Max.X) / 2f;
-            painter.Stage(cell);
-            painter.Collect();
+            stage(i);
             var worldToCell = Matrix3x2.CreateTranslation(-middle, 0f) * Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(ground);
             painter.Paint(list, worldToCell, 10);
 
             var captionAt = new Vector2(at.X, at.Y + PictureHeight);
-            list.Text(cell.Caption, caption, new Vector2(CellWidth, CaptionHeight), DrawSpace.Screen, Matrix3x2.CreateTranslation(captionAt), inkColour, 1000);
+            list.Text(text, caption, new Vector2(CellWidth, CaptionHeight), DrawSpace.Screen, Matrix3x2.CreateTranslation(captionAt), inkColour, 1000);
         }
         return new ContactSheet(list, width, height);
     }

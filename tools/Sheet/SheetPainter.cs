@@ -13,10 +13,11 @@ public sealed class SheetPainter : IDisposable
 
     private readonly SpriteMeasure measure;
     private readonly DrawList drawn = new();
+    private readonly List<IDrawable> drawables = [];
 
     public SheetPainter(ContentLibrary library, string? contentRoot = null)
     {
-        Runtime = new Runtime(new RuntimeServices { Content = library });
+        Runtime = new Runtime(new RuntimeServices { Content = library, Audio = new RecordingAudio(), Prefs = new MemoryStore() });
         measure = new SpriteMeasure(contentRoot);
     }
 
@@ -46,6 +47,27 @@ public sealed class SheetPainter : IDisposable
     public WorldBox Collect()
     {
         SceneDrawer.Collect(Runtime.Scene, drawn);
+        return Measure();
+    }
+
+    /// <summary>Collects what the objects and their children draw now, and nothing else of the scene.</summary>
+    public WorldBox Collect(IReadOnlyList<SceneObject> roots)
+    {
+        drawn.Clear();
+        foreach (var root in roots)
+        {
+            if (!root.Alive)
+                continue;
+            drawables.Clear();
+            root.GetAllInChildren(drawables);
+            foreach (var d in drawables)
+                d.Draw(drawn);
+        }
+        return Measure();
+    }
+
+    private WorldBox Measure()
+    {
         var box = WorldBox.Empty;
         foreach (var item in drawn.Items)
         {

@@ -78,9 +78,9 @@ public sealed class OffscreenRendererTests(OffscreenFixture fixture)
     [Theory]
     [InlineData(1f, 0f, 128)]
     [InlineData(0.5f, 0f, 64)]
-    [InlineData(1.5f, 0f, 192)] // the excess over 1 is added in a second pass
-    [InlineData(1.5f, 10f, 192)] // also on triangles that are not a screen rectangle
-    [InlineData(2.5f, 0f, 255)]
+    [InlineData(1.5f, 0f, 154)] // the excess over 1 brightens by a share of the picture's colour, in a second pass
+    [InlineData(1.5f, 10f, 154)] // also on triangles that are not a screen rectangle
+    [InlineData(2.5f, 0f, 174)]
     public void ATintScalesAndBrightensGrey(float tint, float degrees, int expected)
     {
         // The grey swatch covers document px (50, 50)-(80, 80); turn it about its centre.

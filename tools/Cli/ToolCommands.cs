@@ -44,7 +44,8 @@ public static class ToolCommands
         var labels = new Argument<string[]>("labels") { Description = "Units to draw through every animation and damage look; all units standing when none", Arity = ArgumentArity.ZeroOrMore };
         var silhouettes = new Option<bool>("--silhouettes") { Description = "Every kind at card size beside its black shadow, kin side by side" };
         var statuses = new Option<bool>("--statuses") { Description = "Each named unit untinted and under every status of the status table" };
-        var command = new Command("sheet", "Draw a contact sheet of units") { outFile, labels, silhouettes, statuses };
+        var inWindow = new Option<bool>("--window") { Description = "Draw the sheet through the game window's renderer rather than offscreen" };
+        var command = new Command("sheet", "Draw a contact sheet of units") { outFile, labels, silhouettes, statuses, inWindow };
         command.SetAction(parse => Guard(() =>
         {
             var library = ContentHooks.Load(ContentRoot.Require());
@@ -55,7 +56,10 @@ public static class ToolCommands
             if (tints && named.Length == 0)
                 throw new ToolFailure("--statuses wants the labels of the units to show");
             var sheet = shadows ? SilhouetteSheet.Build(library) : tints ? StatusSheet.Build(library, named) : ContactSheet.Build(library, named);
-            RenderHooks.SavePng(sheet.List, parse.GetRequiredValue(outFile), sheet.Width, sheet.Height, oneToOne: true);
+            if (parse.GetValue(inWindow))
+                Console.Error.WriteLine($"drawn by the {RenderHooks.SavePngInWindow(sheet.List, parse.GetRequiredValue(outFile), sheet.Width, sheet.Height)} renderer");
+            else
+                RenderHooks.SavePng(sheet.List, parse.GetRequiredValue(outFile), sheet.Width, sheet.Height, oneToOne: true);
             return 0;
         }));
         return command;

@@ -134,7 +134,10 @@ internal sealed unsafe class FrameRenderer : IDisposable
         Emit(shape.AsSpan(0, n), toPixels, slot, item.Tint);
     }
 
-    /// <summary>Draws a shape from an atlas slot, or flat when the slot is empty, with the tint's excess added on top.</summary>
+    /// <summary>
+    /// Draws a shape from an atlas slot, or flat when the slot is empty, through its tint: the multiplier in the normal
+    /// blend, then the wash added on top (<see cref="TintSplit"/>).
+    /// </summary>
     private void Emit(ReadOnlySpan<Vector2> unit, in Matrix3x2 toPixels, in AtlasSlot slot, Vector4 tint)
     {
         var page = slot.Page ?? currentPage ?? cache.FirstPage;
@@ -144,10 +147,11 @@ internal sealed unsafe class FrameRenderer : IDisposable
         float a = Math.Clamp(tint.W, 0f, 1f);
         if (a <= 0f)
             return;
+        var split = TintSplit.Of(new Vector3(tint.X, tint.Y, tint.Z));
         batch.Use(page.Texture, normal);
-        batch.Fan(unit, toPixels, uv0, uv1, Colour(Vector3.Clamp(new Vector3(tint.X, tint.Y, tint.Z), Vector3.Zero, Vector3.One), a));
+        batch.Fan(unit, toPixels, uv0, uv1, Colour(split.Multiplier, a));
 
-        var excess = Vector3.Max(new Vector3(tint.X, tint.Y, tint.Z) - Vector3.One, Vector3.Zero);
+        var excess = split.Wash;
         bool folded = !straight && !SeparateBrighten;
         for (int pass = 0; pass < MaxBrightenPasses && excess != Vector3.Zero; pass++)
         {

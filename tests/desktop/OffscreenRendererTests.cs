@@ -64,6 +64,40 @@ public sealed class OffscreenRendererTests(OffscreenFixture fixture)
         Assert.NotEqual(new SKColor(128, 128, 128), image.GetPixel(480 - (degrees == 180f ? -50 : 50), 385));
     }
 
+    /// <summary>
+    /// The red swatch, tripled and turned (and mirrored) about its middle at (400, 300): along its turned edges the
+    /// red blends into the black behind through many shades, as a filtered picture's does; a picture sampled from its
+    /// nearest pixels steps from red to black through the few shades of its own edge. And it lies where it was turned to.
+    /// </summary>
+    [Theory]
+    [InlineData(30f, false)]
+    [InlineData(-50f, true)]
+    public void ATurnedPictureHasSmoothEdgesAndStaysInPlace(float degrees, bool mirrored)
+    {
+        var turn = Matrix3x2.CreateTranslation(-25f, -25f) * Matrix3x2.CreateScale(mirrored ? -3f : 3f, 3f)
+            * Matrix3x2.CreateRotation(degrees * MathF.PI / 180f) * Matrix3x2.CreateTranslation(400f, 300f);
+        using var image = Render(list => list.Placed(Swatch("red"), DrawSpace.Screen, turn, White, 0));
+
+        var shades = new HashSet<byte>();
+        int red = 0;
+        for (int y = 200; y < 400; y++)
+        {
+            for (int x = 300; x < 500; x++)
+            {
+                byte r = image.GetPixel(x, y).Red;
+                if (r is > 0 and < 255)
+                    shades.Add(r);
+                if (r >= 128)
+                    red++;
+            }
+        }
+        Assert.True(shades.Count > 60, $"{shades.Count} shades between red and black");
+        Assert.InRange(red, 90 * 90 - 300, 90 * 90 + 300);
+        Assert.Equal(255, image.GetPixel(400, 300).Red);
+        // The square's corners are turned away: its unturned corner region is black.
+        Assert.Equal(0, image.GetPixel(357, 257).Red);
+    }
+
     [Fact]
     public void AFittedSpriteFillsItsRectangleAndItsFillCutsIt()
     {
@@ -78,9 +112,9 @@ public sealed class OffscreenRendererTests(OffscreenFixture fixture)
     [Theory]
     [InlineData(1f, 0f, 128)]
     [InlineData(0.5f, 0f, 64)]
-    [InlineData(1.5f, 0f, 192)] // the excess over 1 is added in a second pass
-    [InlineData(1.5f, 10f, 192)] // also on triangles that are not a screen rectangle
-    [InlineData(2.5f, 0f, 255)]
+    [InlineData(1.5f, 0f, 154)] // the excess over 1 brightens by a share of the picture's colour, in a second pass
+    [InlineData(1.5f, 10f, 154)] // also on triangles that are not a screen rectangle
+    [InlineData(2.5f, 0f, 174)]
     public void ATintScalesAndBrightensGrey(float tint, float degrees, int expected)
     {
         // The grey swatch covers document px (50, 50)-(80, 80); turn it about its centre.

@@ -42,12 +42,24 @@ public static class ToolCommands
     {
         var outFile = new Option<string>("--out") { Description = "The PNG to write", Required = true };
         var labels = new Argument<string[]>("labels") { Description = "Units to draw through every animation and damage look; all units standing when none", Arity = ArgumentArity.ZeroOrMore };
-        var command = new Command("sheet", "Draw a contact sheet of units") { outFile, labels };
+        var silhouettes = new Option<bool>("--silhouettes") { Description = "Every kind at card size beside its black shadow, kin side by side" };
+        var statuses = new Option<bool>("--statuses") { Description = "Each named unit untinted and under every status of the status table" };
+        var inWindow = new Option<bool>("--window") { Description = "Draw the sheet through the game window's renderer rather than offscreen" };
+        var command = new Command("sheet", "Draw a contact sheet of units") { outFile, labels, silhouettes, statuses, inWindow };
         command.SetAction(parse => Guard(() =>
         {
             var library = ContentHooks.Load(ContentRoot.Require());
-            var sheet = ContactSheet.Build(library, parse.GetValue(labels) ?? []);
-            RenderHooks.SavePng(sheet.List, parse.GetRequiredValue(outFile), sheet.Width, sheet.Height, oneToOne: true);
+            string[] named = parse.GetValue(labels) ?? [];
+            bool shadows = parse.GetValue(silhouettes), tints = parse.GetValue(statuses);
+            if (shadows && (tints || named.Length > 0))
+                throw new ToolFailure("--silhouettes draws every kind and takes no labels");
+            if (tints && named.Length == 0)
+                throw new ToolFailure("--statuses wants the labels of the units to show");
+            var sheet = shadows ? SilhouetteSheet.Build(library) : tints ? StatusSheet.Build(library, named) : ContactSheet.Build(library, named);
+            if (parse.GetValue(inWindow))
+                Console.Error.WriteLine($"drawn by the {RenderHooks.SavePngInWindow(sheet.List, parse.GetRequiredValue(outFile), sheet.Width, sheet.Height)} renderer");
+            else
+                RenderHooks.SavePng(sheet.List, parse.GetRequiredValue(outFile), sheet.Width, sheet.Height, oneToOne: true);
             return 0;
         }));
         return command;

@@ -5,7 +5,7 @@ namespace Hedgerow.Tools;
 /// <summary>
 /// Lays out a contact sheet in screen pixels: a grid of cells, each a unit standing on a ground line with its caption
 /// under it. With no labels it shows every unit standing; with labels, each named unit through every animation
-/// (a few frames across each) and every damage look.
+/// (a few frames across each) and every damage look. Each kind is fitted to its cell.
 /// </summary>
 public sealed class ContactSheet
 {
@@ -17,6 +17,9 @@ public sealed class ContactSheet
     public const float Margin = 12f;
     public const float PixelsPerUnit = 70f;
     public const float GroundFromBottom = 16f;
+    public const float TopInset = 6f;
+    public const float SideInset = 8f;
+    public const float BottomInset = 2f;
 
     private static readonly TextStyle caption = new(16f, TextAlign.Centre, Wrap: true);
     private static readonly Vector4 sheetColour = new(0.93f, 0.9f, 0.82f, 1f);
@@ -24,7 +27,7 @@ public sealed class ContactSheet
     private static readonly Vector4 groundColour = new(0.6f, 0.52f, 0.42f, 1f);
     private static readonly Vector4 inkColour = new(0.165f, 0.133f, 0.22f, 1f);
 
-    private ContactSheet(DrawList list, int width, int height)
+    internal ContactSheet(DrawList list, int width, int height)
     {
         List = list;
         Width = width;
@@ -41,9 +44,9 @@ public sealed class ContactSheet
 
     public static ContactSheet Build(ContentLibrary library, IReadOnlyList<string> labels)
     {
-        var runtime = new Runtime(new RuntimeServices { Content = library });
-        var cells = labels.Count == 0 ? Standing(library) : Through(runtime, library, labels);
-        return Draw(runtime, cells);
+        using var painter = new SheetPainter(library);
+        var cells = labels.Count == 0 ? Standing(library) : Through(painter, library, labels);
+        return Draw(painter, cells);
     }
 
     /// <summary>The cell's top-left corner on the sheet.</summary>
@@ -57,6 +60,23 @@ public sealed class ContactSheet
         return ((int)(Margin + columns * (CellWidth + Margin)), (int)(Margin + rows * (CellHeight + Margin)));
     }
 
+    /// <summary>
+    /// The scale at which a kind standing on a ground line fits its cell, and how far above the cell's bottom that line
+    /// lies: its middle stands over the cell's, a kind reaching below its feet (a blast, a deep shadow) lifts the line,
+    /// and none is drawn larger than the sheet's own scale.
+    /// </summary>
+    public static (float Scale, float GroundFromBottom) FitFor(WorldBox box)
+    {
+        if (box.IsEmpty)
+            return (PixelsPerUnit, GroundFromBottom);
+        float above = MathF.Max(box.Max.Y, 0f), below = MathF.Max(-box.Min.Y, 0f);
+        float scale = MathF.Min(PixelsPerUnit, (CellWidth - 2f * SideInset) / MathF.Max(box.Size.X, 1e-3f));
+        scale = MathF.Min(scale, (PictureHeight - TopInset - BottomInset) / MathF.Max(above + below, 1e-3f));
+        if (above > 0f)
+            scale = MathF.Min(scale, (PictureHeight - TopInset - GroundFromBottom) / above);
+        return (scale, MathF.Max(GroundFromBottom, below * scale + BottomInset));
+    }
+
     private static List<SheetCell> Standing(ContentLibrary library)
     {
         var cells = new List<SheetCell>();
@@ -65,13 +85,13 @@ public sealed class ContactSheet
         return cells;
     }
 
-    private static List<SheetCell> Through(Runtime runtime, ContentLibrary library, IReadOnlyList<string> labels)
+    private static List<SheetCell> Through(SheetPainter painter, ContentLibrary library, IReadOnlyList<string> labels)
     {
         var cells = new List<SheetCell>();
         foreach (var label in labels)
         {
             var template = SheetHooks.Find(library, label) ?? throw new ToolFailure($"no unit labelled \"{label}\"");
-            var probe = runtime.NewScene("sheet").Instantiate(template, Vector3.Zero);
+            var probe = painter.Stage(new SheetCell(template, label));
             var animations = SkeletonHooks.Animations(probe);
             var looks = new List<string?> { null };
             looks.AddRange(SkeletonHooks.DamageLooks(probe));
@@ -89,57 +109,46 @@ public sealed class ContactSheet
         return cells;
     }
 
-    private static ContactSheet Draw(Runtime runtime, List<SheetCell> cells)
+    private static ContactSheet Draw(SheetPainter painter, List<SheetCell> cells) =>
+        Lay(painter, cells.ConvertAll(c => (c.Template, c.Caption)), i =>
+        {
+            painter.Stage(cells[i]);
+            return painter.Collect();
+        });
+
+    /// <summary>
+    /// Lays out cells of kinds with their captions. <paramref name="stage"/> stages the cell of an index in the
+    /// painter and returns what it draws; it is called twice a cell, once to measure and once to paint, and must stage
+    /// the same picture both times. Each kind is drawn at one scale in all its cells, the largest at which every one
+    /// of them fits, so that a tall kind (a cone's tip, a palm's crown) is not cut and its cells still compare.
+    /// </summary>
+    internal static ContactSheet Lay(SheetPainter painter, IReadOnlyList<(Template Kind, string Caption)> cells, Func<int, WorldBox> stage)
     {
+        var reach = new Dictionary<Template, WorldBox>();
+        for (int i = 0; i < cells.Count; i++)
+            reach[cells[i].Kind] = reach.GetValueOrDefault(cells[i].Kind, WorldBox.Empty).Union(stage(i));
+
         var (width, height) = SizeFor(cells.Count);
         var list = new DrawList { Background = sheetColour };
-        var unit = new DrawList();
         for (int i = 0; i < cells.Count; i++)
         {
-            var cell = cells[i];
+            var (kind, text) = cells[i];
             var at = CellOrigin(i);
             list.Rect(DrawSpace.Screen, Box(at, new Vector2(CellWidth, CellHeight)), cellColour, 0);
-            var ground = new Vector2(at.X + CellWidth / 2f, at.Y + PictureHeight - GroundFromBottom);
+            var box = reach[kind];
+            var (scale, lift) = FitFor(box);
+            var ground = new Vector2(at.X + CellWidth / 2f, at.Y + PictureHeight - lift);
             list.Rect(DrawSpace.Screen, Box(new Vector2(at.X + 10f, ground.Y), new Vector2(CellWidth - 20f, 2f)), groundColour, 1);
 
-            var o = runtime.NewScene("sheet").Instantiate(cell.Template, Vector3.Zero);
-            if (cell.Animation is not null)
-                SkeletonHooks.Pose(o, cell.Animation, cell.Time, cell.DamageLook);
-            SceneDrawer.Collect(runtime.Scene, unit);
-            var worldToCell = Matrix3x2.CreateScale(PixelsPerUnit, -PixelsPerUnit) * Matrix3x2.CreateTranslation(ground);
-            CopyWorld(unit, list, worldToCell);
+            float middle = box.IsEmpty ? 0f : (box.Min.X + box.Max.X) / 2f;
+            stage(i);
+            var worldToCell = Matrix3x2.CreateTranslation(-middle, 0f) * Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(ground);
+            painter.Paint(list, worldToCell, 10);
 
             var captionAt = new Vector2(at.X, at.Y + PictureHeight);
-            list.Text(cell.Caption, caption, new Vector2(CellWidth, CaptionHeight), DrawSpace.Screen, Matrix3x2.CreateTranslation(captionAt), inkColour, 1000);
+            list.Text(text, caption, new Vector2(CellWidth, CaptionHeight), DrawSpace.Screen, Matrix3x2.CreateTranslation(captionAt), inkColour, 1000);
         }
         return new ContactSheet(list, width, height);
-    }
-
-    /// <summary>Moves a unit's world-space items into its cell, above the cell's own background.</summary>
-    private static void CopyWorld(DrawList from, DrawList into, Matrix3x2 worldToCell)
-    {
-        foreach (var item in from.Items)
-        {
-            if (item.Space != DrawSpace.World)
-                continue;
-            var m = item.Transform * worldToCell;
-            int order = 10 + item.Order;
-            switch (item.Kind)
-            {
-                case DrawKind.Placed:
-                    into.Placed(from.SpriteOf(item), DrawSpace.Screen, m, item.Tint, order);
-                    break;
-                case DrawKind.Fitted:
-                    into.Fitted(from.SpriteOf(item), DrawSpace.Screen, m, item.Tint, order, item.Fill, item.FillAmount, item.FillFromEnd);
-                    break;
-                case DrawKind.Text:
-                    into.Text(from.TextOf(item), from.StyleOf(item), item.Size, DrawSpace.Screen, m, item.Tint, order);
-                    break;
-                default:
-                    into.Rect(DrawSpace.Screen, m, item.Tint, order);
-                    break;
-            }
-        }
     }
 
     private static Matrix3x2 Box(Vector2 at, Vector2 size) => Matrix3x2.CreateScale(size) * Matrix3x2.CreateTranslation(at);

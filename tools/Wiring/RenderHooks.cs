@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Hedgerow.Desktop;
+using SkiaSharp;
 
 namespace Hedgerow.Tools;
 
@@ -13,6 +14,40 @@ public static class RenderHooks
             Directory.CreateDirectory(folder);
         using var renderer = new OffscreenRenderer(width, height) { OneToOne = oneToOne };
         renderer.Save(list, path);
+    }
+
+    /// <summary>
+    /// Draws the list in the game's window, through the renderer the window picks (GL under Xvfb, unless
+    /// SDL_RENDER_DRIVER names another), a window's worth at a time, and saves the whole as a PNG: to compare the
+    /// window's drawing with the offscreen one. Returns the renderer's name.
+    /// </summary>
+    public static string SavePngInWindow(DrawList list, string path, int width, int height)
+    {
+        if (Path.GetDirectoryName(Path.GetFullPath(path)) is { } folder)
+            Directory.CreateDirectory(folder);
+        using var window = GameWindow.Open();
+        string root = ContentPaths.Find();
+        using var font = GameFont.Load(root);
+        using var art = new ArtLibrary(root);
+        using var renderer = window.CreateFrameRenderer(art, font);
+        var view = window.Letterbox();
+        using var whole = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque));
+        using (var canvas = new SKCanvas(whole))
+        {
+            for (int y = 0; y < height; y += view.PixelHeight)
+            {
+                for (int x = 0; x < width; x += view.PixelWidth)
+                {
+                    renderer.Draw(list, Letterbox.Tile(width, height, x, y));
+                    using var tile = SKImage.FromEncodedData(window.Capture());
+                    canvas.DrawImage(tile, x, y, new SKSamplingOptions(SKFilterMode.Nearest));
+                }
+            }
+        }
+        using var image = SKImage.FromBitmap(whole);
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, png.ToArray());
+        return window.RendererName;
     }
 
     /// <summary>

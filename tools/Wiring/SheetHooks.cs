@@ -20,6 +20,22 @@ public static class SheetHooks
     public static string LabelOf(Template template) =>
         template.Root.Get<Hedgerow.Game.Data_单位主属性>()?.标签 is { Length: > 0 } label ? label : template.Name;
 
+    /// <summary>
+    /// Every kind the almanac shows (its own stand-ins left out), with the name it shows, its camp and where it sorts.
+    /// </summary>
+    public static List<(Template Template, string Name, int Camp, int Order)> Kinds(ContentLibrary library)
+    {
+        var kinds = new List<(Template, string, int, int)>();
+        foreach (var (_, entry) in library.Templates)
+        {
+            if (entry.Root.Get<Hedgerow.Game.Data_图鉴资料>() is not { 试演: false, 单位: { } unit } words)
+                continue;
+            int camp = unit.Root.Get<Hedgerow.Game.Data_单位主属性>()?.判断_阵营 ?? 0;
+            kinds.Add((unit, words.名称.Length > 0 ? words.名称 : LabelOf(unit), camp, words.次序));
+        }
+        return kinds;
+    }
+
     /// <summary>The unit with the label, or a template of that name.</summary>
     public static Template? Find(ContentLibrary library, string label)
     {

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Numerics;
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Hedgerow.Desktop;
@@ -25,6 +26,10 @@ internal sealed unsafe class AtlasPage : IDisposable
     }
 
     public SDL_Texture* Texture => texture;
+
+    public int Width => packer.Width;
+
+    public int Height => packer.Height;
 
     /// <summary>A UV in the middle of the white block.</summary>
     public Vector2 WhiteUv { get; private set; }
@@ -53,10 +58,16 @@ internal sealed unsafe class AtlasPage : IDisposable
         }
         Upload(x, y, pixels.Width, pixels.Height, pixels.GetPixels(), pixels.RowBytes);
         float pw = packer.Width, ph = packer.Height;
+        float left = x + Raster.Padding, top = y + Raster.Padding;
+        float right = left + raster.ContentWidth, bottom = top + raster.ContentHeight;
+        const int ring = AtlasSlot.Ring;
+        var bounds = raster.Bounds;
+        // The ring in the source's units: the raster's pixels over its bounds.
+        float ringX = ring * bounds.Width / Math.Max(1, raster.ContentWidth), ringY = ring * bounds.Height / Math.Max(1, raster.ContentHeight);
         slot = new AtlasSlot(this,
-            new Vector2((x + Raster.Padding) / pw, (y + Raster.Padding) / ph),
-            new Vector2((x + Raster.Padding + raster.ContentWidth) / pw, (y + Raster.Padding + raster.ContentHeight) / ph),
-            raster.Bounds);
+            new Vector2(left / pw, top / ph), new Vector2(right / pw, bottom / ph), bounds,
+            new Vector2((left - ring) / pw, (top - ring) / ph), new Vector2((right + ring) / pw, (bottom + ring) / ph),
+            new SKRect(bounds.Left - ringX, bounds.Top - ringY, bounds.Right + ringX, bounds.Bottom + ringY));
         return true;
     }
 

@@ -14,6 +14,9 @@ internal sealed unsafe class FrameRenderer : IDisposable
 {
     private const int MaxBrightenPasses = 3;
 
+    /// <summary>How far a quad's axes may lean, against their length, and still count as square to the screen.</summary>
+    private const float TurnedAbove = 1e-3f;
+
     private readonly SDL_Renderer* renderer;
     private readonly GeometryBatch batch;
     private readonly ArtLibrary art;
@@ -89,7 +92,7 @@ internal sealed unsafe class FrameRenderer : IDisposable
         var screen = box.ReferenceToPixels;
         var world = WorldToReference(list.CameraCentre, list.CameraHalfHeight) * screen;
         ReadOnlySpan<Vector2> full = Square;
-        Emit(full, Matrix3x2.CreateScale(frame.w, frame.h) * Matrix3x2.CreateTranslation(frame.x, frame.y), default, list.Background);
+        Emit(full, Matrix3x2.CreateScale(frame.w, frame.h) * Matrix3x2.CreateTranslation(frame.x, frame.y), null, default, default, list.Background);
 
         for (int i = 0; i < list.Count; i++)
         {
@@ -107,7 +110,7 @@ internal sealed unsafe class FrameRenderer : IDisposable
                     DrawSlot(cache.Text(list.TextOf(item), list.StyleOf(item), item.Size, AreaScale(toPixels)), toPixels, item.Tint);
                     break;
                 default:
-                    Emit(full, toPixels, default, item.Tint);
+                    Emit(full, toPixels, null, default, default, item.Tint);
                     break;
             }
         }
@@ -115,11 +118,72 @@ internal sealed unsafe class FrameRenderer : IDisposable
         SDL_SetRenderClipRect(renderer, null);
     }
 
-    /// <summary>A raster placed where its bounds lie in its source's units.</summary>
+    /// <summary>
+    /// A raster placed where its bounds lie in its source's units, with the ring of its transparent border so that
+    /// the filter fades its edges out inside its own quad. The software renderer samples a turned triangle from the
+    /// nearest pixel, which leaves stair-stepped edges, so there a turned raster is drawn as one turned copy, which it
+    /// filters.
+    /// </summary>
     private void DrawSlot(in AtlasSlot slot, in Matrix3x2 toPixels, Vector4 tint)
     {
-        if (slot.Page is not null)
-            Emit(Square, Place(slot.Bounds) * toPixels, slot, tint);
+        if (slot.Page is null)
+            return;
+        var m = Place(slot.RingedBounds) * toPixels;
+        if (straight && IsTurned(m))
+            DrawTurned(slot, m, tint);
+        else
+            Emit(Square, m, slot.Page, slot.RingedUv0, slot.RingedUv1, tint);
+    }
+
+    private static bool IsTurned(in Matrix3x2 m) =>
+        MathF.Abs(m.M12) + MathF.Abs(m.M21) > TurnedAbove * (MathF.Abs(m.M11) + MathF.Abs(m.M22));
+
+    /// <summary>
+    /// The unit square through <paramref name="m"/> as the renderer's own turned copy of the slot: its size, its turn
+    /// about its middle and a mirror, each pass with the texture's colour set to the tint's.
+    /// </summary>
+    private void DrawTurned(in AtlasSlot slot, in Matrix3x2 m, Vector4 tint)
+    {
+        float a = Math.Clamp(tint.W, 0f, 1f);
+        if (a <= 0f)
+            return;
+        batch.Flush();
+        var page = slot.Page!;
+        currentPage = page;
+        var across = new Vector2(m.M11, m.M12);
+        var down = new Vector2(m.M21, m.M22);
+        bool mirrored = across.X * down.Y - across.Y * down.X < 0f;
+        var axis = mirrored ? -across : across;
+        double degrees = Math.Atan2(axis.Y, axis.X) * (180.0 / Math.PI);
+        float w = across.Length(), h = down.Length();
+        var middle = Vector2.Transform(new Vector2(0.5f, 0.5f), m);
+        var to = new SDL_FRect { x = middle.X - w / 2f, y = middle.Y - h / 2f, w = w, h = h };
+        var from = new SDL_FRect
+        {
+            x = slot.RingedUv0.X * page.Width,
+            y = slot.RingedUv0.Y * page.Height,
+            w = (slot.RingedUv1.X - slot.RingedUv0.X) * page.Width,
+            h = (slot.RingedUv1.Y - slot.RingedUv0.Y) * page.Height,
+        };
+        var flip = mirrored ? SDL_FlipMode.SDL_FLIP_HORIZONTAL : SDL_FlipMode.SDL_FLIP_NONE;
+        var texture = page.Texture;
+        var split = TintSplit.Of(new Vector3(tint.X, tint.Y, tint.Z));
+        SDL_SetTextureBlendMode(texture, normal);
+        SDL_SetTextureColorModFloat(texture, split.Multiplier.X, split.Multiplier.Y, split.Multiplier.Z);
+        SDL_SetTextureAlphaModFloat(texture, a);
+        SDL_RenderTextureRotated(renderer, texture, &from, &to, degrees, null, flip);
+        var excess = split.Wash;
+        for (int pass = 0; pass < MaxBrightenPasses && excess != Vector3.Zero; pass++)
+        {
+            var add = Vector3.Min(excess, Vector3.One);
+            SDL_SetTextureBlendMode(texture, brighten);
+            SDL_SetTextureColorModFloat(texture, add.X, add.Y, add.Z);
+            SDL_RenderTextureRotated(renderer, texture, &from, &to, degrees, null, flip);
+            excess = Vector3.Max(excess - Vector3.One, Vector3.Zero);
+        }
+        SDL_SetTextureColorModFloat(texture, 1f, 1f, 1f);
+        SDL_SetTextureAlphaModFloat(texture, 1f);
+        batch.CountCall();
     }
 
     private void DrawFitted(Sprite sprite, in DrawItem item, in Matrix3x2 toPixels)
@@ -131,23 +195,27 @@ internal sealed unsafe class FrameRenderer : IDisposable
         if (slot.Page is null)
             return;
         int n = FillShape.Build(item.Fill, item.FillAmount, item.FillFromEnd, shape);
-        Emit(shape.AsSpan(0, n), toPixels, slot, item.Tint);
+        Emit(shape.AsSpan(0, n), toPixels, slot.Page, slot.Uv0, slot.Uv1, item.Tint);
     }
 
-    /// <summary>Draws a shape from an atlas slot, or flat when the slot is empty, with the tint's excess added on top.</summary>
-    private void Emit(ReadOnlySpan<Vector2> unit, in Matrix3x2 toPixels, in AtlasSlot slot, Vector4 tint)
+    /// <summary>
+    /// Draws a shape from an atlas slot, or flat when the slot is empty, through its tint: the multiplier in the normal
+    /// blend, then the wash added on top (<see cref="TintSplit"/>).
+    /// </summary>
+    private void Emit(ReadOnlySpan<Vector2> unit, in Matrix3x2 toPixels, AtlasPage? from, Vector2 uv0, Vector2 uv1, Vector4 tint)
     {
-        var page = slot.Page ?? currentPage ?? cache.FirstPage;
-        var uv0 = slot.Page is null ? page.WhiteUv : slot.Uv0;
-        var uv1 = slot.Page is null ? page.WhiteUv : slot.Uv1;
+        var page = from ?? currentPage ?? cache.FirstPage;
+        if (from is null)
+            uv0 = uv1 = page.WhiteUv;
         currentPage = page;
         float a = Math.Clamp(tint.W, 0f, 1f);
         if (a <= 0f)
             return;
+        var split = TintSplit.Of(new Vector3(tint.X, tint.Y, tint.Z));
         batch.Use(page.Texture, normal);
-        batch.Fan(unit, toPixels, uv0, uv1, Colour(Vector3.Clamp(new Vector3(tint.X, tint.Y, tint.Z), Vector3.Zero, Vector3.One), a));
+        batch.Fan(unit, toPixels, uv0, uv1, Colour(split.Multiplier, a));
 
-        var excess = Vector3.Max(new Vector3(tint.X, tint.Y, tint.Z) - Vector3.One, Vector3.Zero);
+        var excess = split.Wash;
         bool folded = !straight && !SeparateBrighten;
         for (int pass = 0; pass < MaxBrightenPasses && excess != Vector3.Zero; pass++)
         {

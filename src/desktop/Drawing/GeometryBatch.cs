@@ -28,6 +28,9 @@ internal sealed unsafe class GeometryBatch
 
     public void ResetCount() => DrawCalls = 0;
 
+    /// <summary>Counts a draw made outside the batch.</summary>
+    public void CountCall() => DrawCalls++;
+
     public void Use(SDL_Texture* tex, SDL_BlendMode mode)
     {
         if (tex == texture && mode == blend)

@@ -21,11 +21,13 @@ internal readonly struct Letterbox
         OffsetY = (pixelHeight - FrameHeight) / 2;
     }
 
-    private Letterbox(int pixelWidth, int pixelHeight, float scale)
+    private Letterbox(int pixelWidth, int pixelHeight, float scale, int offsetX = 0, int offsetY = 0)
     {
         PixelWidth = FrameWidth = pixelWidth;
         PixelHeight = FrameHeight = pixelHeight;
         Scale = scale;
+        OffsetX = offsetX;
+        OffsetY = offsetY;
     }
 
     public int PixelWidth { get; }
@@ -47,6 +49,10 @@ internal readonly struct Letterbox
 
     /// <summary>A picture laid out in its own pixels (a contact sheet): screen space is the whole picture at 1:1.</summary>
     public static Letterbox OneToOne(int pixelWidth, int pixelHeight) => new(Math.Max(1, pixelWidth), Math.Max(1, pixelHeight), 1f);
+
+    /// <summary>The part of a picture laid out in its own pixels that starts at (x, y): a window shows a large one a tile at a time.</summary>
+    public static Letterbox Tile(int pictureWidth, int pictureHeight, int x, int y) =>
+        new(Math.Max(1, pictureWidth), Math.Max(1, pictureHeight), 1f, -x, -y);
 
     public Matrix3x2 ReferenceToPixels => Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateTranslation(OffsetX, OffsetY);
 

@@ -53,7 +53,8 @@ public sealed record TextStyle(float Size, TextAlign Align = TextAlign.Centre, b
 
 /// <summary>
 /// One thing to draw. Items are drawn world space first, then screen space, each by <see cref="Order"/> and then in
-/// the order they were added. The tint multiplies the picture, premultiplied; a channel above 1 brightens.
+/// the order they were added. The tint multiplies the picture, premultiplied; a channel above 1 colours or brightens
+/// it while keeping its outline and shading (the desktop host's TintSplit says how).
 /// </summary>
 public struct DrawItem
 {

@@ -1,0 +1,40 @@
+namespace Hedgerow.Tools;
+
+/// <summary>One family of the silhouette sheet: the camp it belongs to and the mark its kinds' names hold.</summary>
+public sealed record UnitFamily(string Caption, int Camp, string Mark);
+
+/// <summary>
+/// The families of the silhouette sheet, in the sheet's order. A kind joins the first family of its camp whose mark
+/// its name holds; the last family of a camp, with no mark, takes the rest. Kin then stand side by side, so that two
+/// kinds telling themselves apart only by colour show as twin shadows.
+/// </summary>
+public static class UnitFamilies
+{
+    public static readonly UnitFamily[] Table =
+    [
+        new("豌豆", 1, "豌豆"),
+        new("向日葵", 1, "向日葵"),
+        new("坚果", 1, "坚果"),
+        new("蘑菇", 1, "菇"),
+        new("其他植物", 1, ""),
+        // Imps go first: a walker that carries an imp is an imp on the sheet.
+        new("小鬼", 2, "小鬼"),
+        new("僵尸", 2, "僵尸"),
+        new("其他僵尸方", 2, ""),
+        new("其他", 0, ""),
+    ];
+
+    /// <summary>The family of a kind of the camp (any camp but 1 and 2 counts as 0).</summary>
+    public static int IndexOf(string name, int camp)
+    {
+        if (camp is not (1 or 2))
+            camp = 0;
+        for (int i = 0; i < Table.Length; i++)
+        {
+            var family = Table[i];
+            if (family.Camp == camp && name.Contains(family.Mark, StringComparison.Ordinal))
+                return i;
+        }
+        return Table.Length - 1;
+    }
+}

@@ -76,6 +76,33 @@ public sealed class OffscreenRendererTests(OffscreenFixture fixture)
     }
 
     [Theory]
+    [InlineData(0f, 450, 300)]
+    [InlineData(2f, 470, 380)]
+    public void AComposedSpriteFittedStandingKeepsItsShapeAndStandsOnTheBottomEdge(float fitScale, int left, int top)
+    {
+        // The red square over the grey one, moved under it and tinted red: one picture 30 px wide and 60 high, which a
+        // 200 px square holds 100 by 200 (or 60 by 120 at two screen px to a document px), centred, on its floor.
+        var tower = new Sprite("tower", null)
+        {
+            Layers =
+            [
+                new SpriteLayer(Swatch("red"), Matrix3x2.Identity, White),
+                new SpriteLayer(Swatch("grey"), Matrix3x2.CreateTranslation(-40f, -10f), new Vector4(1f, 0f, 0f, 1f)),
+            ],
+        };
+        var place = Matrix3x2.CreateScale(200f) * Matrix3x2.CreateTranslation(400f, 300f);
+        using var image = Render(list => list.Fitted(tower, DrawSpace.Screen, place, White, 0, fit: FitMode.Stand, fitScale: fitScale));
+
+        int right = 1000 - left, middle = (top + 500) / 2;
+        Assert.Equal(new SKColor(255, 0, 0), image.GetPixel(left + 4, top + 4));
+        Assert.Equal(new SKColor(128, 0, 0), image.GetPixel(right - 4, 496));
+        Assert.Equal(SKColors.Black, image.GetPixel(left - 4, middle));
+        Assert.Equal(SKColors.Black, image.GetPixel(right + 4, middle));
+        Assert.Equal(SKColors.Black, image.GetPixel(500, top - 4));
+        Assert.Equal(SKColors.Black, image.GetPixel(500, 504));
+    }
+
+    [Theory]
     [InlineData(1f, 0f, 128)]
     [InlineData(0.5f, 0f, 64)]
     [InlineData(1.5f, 0f, 192)] // the excess over 1 is added in a second pass

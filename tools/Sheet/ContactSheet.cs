@@ -130,7 +130,7 @@ public sealed class ContactSheet
                     into.Placed(from.SpriteOf(item), DrawSpace.Screen, m, item.Tint, order);
                     break;
                 case DrawKind.Fitted:
-                    into.Fitted(from.SpriteOf(item), DrawSpace.Screen, m, item.Tint, order, item.Fill, item.FillAmount, item.FillFromEnd);
+                    into.Fitted(from.SpriteOf(item), DrawSpace.Screen, m, item.Tint, order, item.Fill, item.FillAmount, item.FillFromEnd, item.Fit, item.FitScale);
                     break;
                 case DrawKind.Text:
                     into.Text(from.TextOf(item), from.StyleOf(item), item.Size, DrawSpace.Screen, m, item.Tint, order);

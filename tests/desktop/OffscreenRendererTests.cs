@@ -152,6 +152,22 @@ public sealed class OffscreenRendererTests(OffscreenFixture fixture)
         Assert.InRange(ink.Bottom, 150, 300); // onto more than one line
     }
 
+    [Theory]
+    [InlineData(false, 250, 320)]
+    [InlineData(true, 160, 192)]
+    public void ALongTextThatShrinksToFitStaysInsideItsBox(bool shrink, int lowest, int highest)
+    {
+        // Six lines at 28 px in a box 300 px wide and 90 high: left alone it runs far below the box; shrunk, it is
+        // lettered small enough for four lines and stays within it (the box ends at 190).
+        const string words = "它平时只是站着瞪眼。只要同一行里有一株蘑菇倒下，它就把一顶沉重的菌盖沿着这一行甩出去，不管前面有没有人。";
+        using var image = Render(list => list.Text(words, new TextStyle(28f, TextAlign.TopLeft, ShrinkToFit: shrink), new Vector2(300f, 90f),
+            DrawSpace.Screen, Matrix3x2.CreateTranslation(100f, 100f), White, 0));
+
+        Assert.True(OpaqueRaster.FindOpaque(Lit(image), out var ink));
+        Assert.InRange(ink.Bottom, lowest, highest);
+        Assert.InRange(ink.Right, 300, 400);
+    }
+
     // The lit pixels of a frame on black, as alpha, so that the opaque-bounds search finds the ink.
     private static SKBitmap Lit(SKBitmap image)
     {

@@ -61,8 +61,14 @@ public enum TextAlign : byte
     BottomRight,
 }
 
-/// <summary>The look of one text run. Sizes are reference pixels.</summary>
-public sealed record TextStyle(float Size, TextAlign Align = TextAlign.Centre, bool Wrap = true, float OutlineWidth = 0f, uint OutlineColour = 0x2a2238ff, float LineSpacing = 1.2f);
+/// <summary>
+/// The look of one text run. Sizes are reference pixels. A text that shrinks to fit is lettered smaller, a step at a
+/// time down to <see cref="SmallestShare"/> of its size, until its wrapped lines fit the height of its box.
+/// </summary>
+public sealed record TextStyle(float Size, TextAlign Align = TextAlign.Centre, bool Wrap = true, float OutlineWidth = 0f, uint OutlineColour = 0x2a2238ff, float LineSpacing = 1.2f, bool ShrinkToFit = false)
+{
+    public const float SmallestShare = 0.6f;
+}
 
 /// <summary>
 /// One thing to draw. Items are drawn world space first, then screen space, each by <see cref="Order"/> and then in

@@ -5,7 +5,8 @@ namespace Hedgerow.Desktop;
 
 /// <summary>
 /// Short messages from the host to the player (a store set aside, a failed save), shown on a paper tag at the top of
-/// the screen over whatever scene is playing, for a few seconds each.
+/// the screen over the scene that is playing, for a few seconds each. A notice belongs to the screen it appeared on:
+/// when the scene changes it is taken away, and the next one waiting appears on the new screen.
 /// </summary>
 internal sealed class HostNotices
 {
@@ -21,6 +22,7 @@ internal sealed class HostNotices
     private readonly Queue<string> waiting = new();
     private string? showing;
     private double shownAt;
+    private Scene? shownOn;
 
     public void Post(string message)
     {
@@ -28,15 +30,16 @@ internal sealed class HostNotices
             waiting.Enqueue(message);
     }
 
-    /// <summary>Adds the current notice to a frame, at real time <paramref name="now"/>.</summary>
-    public void Draw(DrawList list, double now)
+    /// <summary>Adds the current notice to a frame of <paramref name="scene"/>, at real time <paramref name="now"/>.</summary>
+    public void Draw(DrawList list, double now, Scene scene)
     {
-        if (showing is not null && now - shownAt > ShowSeconds)
+        if (showing is not null && (now - shownAt > ShowSeconds || !ReferenceEquals(scene, shownOn)))
             showing = null;
         if (showing is null && waiting.TryDequeue(out var next))
         {
             showing = next;
             shownAt = now;
+            shownOn = scene;
         }
         if (showing is null)
             return;

@@ -110,6 +110,33 @@ public sealed class OffscreenRendererTests(OffscreenFixture fixture)
     }
 
     [Theory]
+    [InlineData(0f, 450, 300)]
+    [InlineData(2f, 470, 380)]
+    public void AComposedSpriteFittedStandingKeepsItsShapeAndStandsOnTheBottomEdge(float fitScale, int left, int top)
+    {
+        // The red square over the grey one, moved under it and tinted red: one picture 30 px wide and 60 high, which a
+        // 200 px square holds 100 by 200 (or 60 by 120 at two screen px to a document px), centred, on its floor.
+        var tower = new Sprite("tower", null)
+        {
+            Layers =
+            [
+                new SpriteLayer(Swatch("red"), Matrix3x2.Identity, White),
+                new SpriteLayer(Swatch("grey"), Matrix3x2.CreateTranslation(-40f, -10f), new Vector4(1f, 0f, 0f, 1f)),
+            ],
+        };
+        var place = Matrix3x2.CreateScale(200f) * Matrix3x2.CreateTranslation(400f, 300f);
+        using var image = Render(list => list.Fitted(tower, DrawSpace.Screen, place, White, 0, fit: FitMode.Stand, fitScale: fitScale));
+
+        int right = 1000 - left, middle = (top + 500) / 2;
+        Assert.Equal(new SKColor(255, 0, 0), image.GetPixel(left + 4, top + 4));
+        Assert.Equal(new SKColor(128, 0, 0), image.GetPixel(right - 4, 496));
+        Assert.Equal(SKColors.Black, image.GetPixel(left - 4, middle));
+        Assert.Equal(SKColors.Black, image.GetPixel(right + 4, middle));
+        Assert.Equal(SKColors.Black, image.GetPixel(500, top - 4));
+        Assert.Equal(SKColors.Black, image.GetPixel(500, 504));
+    }
+
+    [Theory]
     [InlineData(1f, 0f, 128)]
     [InlineData(0.5f, 0f, 64)]
     [InlineData(1.5f, 0f, 154)] // the excess over 1 brightens by a share of the picture's colour, in a second pass
@@ -157,6 +184,22 @@ public sealed class OffscreenRendererTests(OffscreenFixture fixture)
         Assert.InRange(ink.Top, 100, 115);
         Assert.InRange(ink.Right, 300, 400); // wrapped within the 300 px box
         Assert.InRange(ink.Bottom, 150, 300); // onto more than one line
+    }
+
+    [Theory]
+    [InlineData(false, 250, 320)]
+    [InlineData(true, 160, 192)]
+    public void ALongTextThatShrinksToFitStaysInsideItsBox(bool shrink, int lowest, int highest)
+    {
+        // Six lines at 28 px in a box 300 px wide and 90 high: left alone it runs far below the box; shrunk, it is
+        // lettered small enough for four lines and stays within it (the box ends at 190).
+        const string words = "它平时只是站着瞪眼。只要同一行里有一株蘑菇倒下，它就把一顶沉重的菌盖沿着这一行甩出去，不管前面有没有人。";
+        using var image = Render(list => list.Text(words, new TextStyle(28f, TextAlign.TopLeft, ShrinkToFit: shrink), new Vector2(300f, 90f),
+            DrawSpace.Screen, Matrix3x2.CreateTranslation(100f, 100f), White, 0));
+
+        Assert.True(OpaqueRaster.FindOpaque(Lit(image), out var ink));
+        Assert.InRange(ink.Bottom, lowest, highest);
+        Assert.InRange(ink.Right, 300, 400);
     }
 
     // The lit pixels of a frame on black, as alpha, so that the opaque-bounds search finds the ink.

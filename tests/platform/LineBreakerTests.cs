@@ -23,11 +23,11 @@ public sealed class LineBreakerTests
 
     [Theory]
     [InlineData("一二三四五六", 4, "一二三四|五六")]
-    [InlineData("一二三，四五", 3, "一二|三，四|五")]
+    [InlineData("一二三，四五", 4, "一二三，|四五")]
     [InlineData("好了！！", 2, "好|了！！")]
     [InlineData("他说「好」吧", 3, "他说|「好」|吧")]
     [InlineData("《图鉴》", 2, "《图|鉴》")]
-    [InlineData("获得1250阳光", 3, "获得|1250阳|光")]
+    [InlineData("获得1250阳光", 4, "获得1250|阳光")]
     [InlineData("hello world again", 6, "hello world|again")]
     [InlineData("ab   cd", 1.5, "ab|cd")]
     [InlineData("abcdefgh 一", 2, "abcdefgh|一")]
@@ -36,6 +36,23 @@ public sealed class LineBreakerTests
     [InlineData("\n\n", 10, "||")]
     [InlineData("", 10, "")]
     public void Breaks(string text, float width, string expected) =>
+        Assert.Equal(expected, string.Join('|', Lines(text, width)));
+
+    // A last line of one character takes one more from the line above, where a line may end there and the longer
+    // last line fits; a closing mark rides along and does not count.
+    [Theory]
+    [InlineData("一二三四五", 4, "一二三|四五")]
+    [InlineData("一二三四五。", 4, "一二三|四五。")]
+    [InlineData("一二三，四五", 3, "一二|三，|四五")]
+    [InlineData("获得1250阳光", 3, "获得|1250|阳光")]
+    [InlineData("一二三四五六七八九", 4, "一二三四|五六七|八九")]
+    [InlineData("甲乙丙丁\n戊己庚辛壬", 4, "甲乙丙丁|戊己庚|辛壬")]
+    [InlineData("abc de f", 3, "abc|de f")]
+    [InlineData("他说「好」吧", 3, "他说|「好」|吧")]
+    [InlineData("好了！！", 2, "好|了！！")]
+    [InlineData("一二三四五六七", 3, "一二三|四五|六七")]
+    [InlineData("甲乙丙丁戊", 1, "甲|乙|丙|丁|戊")]
+    public void LeavesNoCharacterAloneOnTheLastLine(string text, float width, string expected) =>
         Assert.Equal(expected, string.Join('|', Lines(text, width)));
 
     [Fact]

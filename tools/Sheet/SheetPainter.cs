@@ -109,7 +109,7 @@ public sealed class SheetPainter : IDisposable
                     into.Placed(drawn.SpriteOf(item), DrawSpace.Screen, m, tint, at);
                     break;
                 case DrawKind.Fitted:
-                    into.Fitted(drawn.SpriteOf(item), DrawSpace.Screen, m, tint, at, item.Fill, item.FillAmount, item.FillFromEnd);
+                    into.Fitted(drawn.SpriteOf(item), DrawSpace.Screen, m, tint, at, item.Fill, item.FillAmount, item.FillFromEnd, item.Fit, item.FitScale);
                     break;
                 case DrawKind.Text:
                     into.Text(drawn.TextOf(item), drawn.StyleOf(item), item.Size, DrawSpace.Screen, m, tint, at);

@@ -7,7 +7,8 @@ namespace Hedgerow.Desktop;
 
 /// <summary>
 /// The SVG art under the content root, parsed once per file and once per cut part, rasterised on demand at any
-/// scale. The coordinates of a sprite are those of its document's viewport, in px.
+/// scale. The coordinates of a sprite are those of its document's viewport, in px; a composed sprite draws its
+/// layers' pictures in turn, each through its matrix.
 /// </summary>
 internal sealed class ArtLibrary : IDisposable
 {
@@ -18,7 +19,8 @@ internal sealed class ArtLibrary : IDisposable
 
     private readonly string root;
     private readonly Dictionary<string, XDocument> documents = new(StringComparer.Ordinal);
-    private readonly Dictionary<Sprite, SKSvg?> pictures = [];
+    private readonly Dictionary<Sprite, SKSvg?> documentsDrawn = [];
+    private readonly Dictionary<Sprite, SKPicture?> composed = [];
 
     public ArtLibrary(string contentRoot) => root = contentRoot;
 
@@ -57,13 +59,63 @@ internal sealed class ArtLibrary : IDisposable
 
     private SKPicture? PictureOf(Sprite sprite)
     {
-        if (!pictures.TryGetValue(sprite, out var svg))
+        if (sprite.Layers is { } layers)
+        {
+            if (!composed.TryGetValue(sprite, out var picture))
+                composed[sprite] = picture = Compose(layers);
+            return picture;
+        }
+        if (!documentsDrawn.TryGetValue(sprite, out var svg))
         {
             svg = Load(sprite);
-            pictures[sprite] = svg;
+            documentsDrawn[sprite] = svg;
         }
         return svg?.Picture;
     }
+
+    private SKPicture? Compose(IReadOnlyList<SpriteLayer> layers)
+    {
+        var pictures = new SKPicture?[layers.Count];
+        var matrices = new SKMatrix[layers.Count];
+        var cull = SKRect.Empty;
+        for (int i = 0; i < layers.Count; i++)
+        {
+            var m = layers[i].Matrix;
+            matrices[i] = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0f, 0f, 1f);
+            if ((pictures[i] = PictureOf(layers[i].Picture)) is { } part)
+                cull = cull.IsEmpty ? matrices[i].MapRect(part.CullRect) : SKRect.Union(cull, matrices[i].MapRect(part.CullRect));
+        }
+        if (cull.IsEmpty)
+            return null;
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(cull);
+        for (int i = 0; i < layers.Count; i++)
+        {
+            if (pictures[i] is not { } part)
+                continue;
+            var tint = layers[i].Tint;
+            canvas.Save();
+            canvas.Concat(matrices[i]);
+            if (tint == System.Numerics.Vector4.One)
+                canvas.DrawPicture(part);
+            else
+            {
+                using var paint = new SKPaint { ColorFilter = SKColorFilter.CreateColorMatrix(Tinting(tint)) };
+                canvas.DrawPicture(part, paint);
+            }
+            canvas.Restore();
+        }
+        return recorder.EndRecording();
+    }
+
+    /// <summary>A colour matrix that multiplies each channel by the tint's.</summary>
+    private static float[] Tinting(System.Numerics.Vector4 t) =>
+    [
+        t.X, 0, 0, 0, 0,
+        0, t.Y, 0, 0, 0,
+        0, 0, t.Z, 0, 0,
+        0, 0, 0, t.W, 0,
+    ];
 
     private SKSvg? Load(Sprite sprite)
     {
@@ -89,8 +141,11 @@ internal sealed class ArtLibrary : IDisposable
 
     public void Dispose()
     {
-        foreach (var svg in pictures.Values)
+        foreach (var picture in composed.Values)
+            picture?.Dispose();
+        composed.Clear();
+        foreach (var svg in documentsDrawn.Values)
             svg?.Dispose();
-        pictures.Clear();
+        documentsDrawn.Clear();
     }
 }

@@ -186,16 +186,35 @@ internal sealed unsafe class FrameRenderer : IDisposable
         batch.CountCall();
     }
 
-    private void DrawFitted(Sprite sprite, in DrawItem item, in Matrix3x2 toPixels)
+    private void DrawFitted(Sprite sprite, in DrawItem item, Matrix3x2 toPixels)
     {
         var bounds = cache.BoundsOf(sprite);
         if (bounds.Width <= 0f || bounds.Height <= 0f)
             return;
+        if (item.Fit == FitMode.Stand)
+            toPixels = Standing(item, bounds) * toPixels;
         var slot = cache.Sprite(sprite, AreaScale(toPixels) / MathF.Sqrt(bounds.Width * bounds.Height));
         if (slot.Page is null)
             return;
         int n = FillShape.Build(item.Fill, item.FillAmount, item.FillFromEnd, shape);
         Emit(shape.AsSpan(0, n), toPixels, slot.Page, slot.Uv0, slot.Uv1, item.Tint);
+    }
+
+    /// <summary>
+    /// Where in the unit square a picture of these bounds stands with its proportions kept: as large as the item's
+    /// rectangle (in its own space's units) holds, no larger than its fit scale, centred across, on the bottom edge.
+    /// </summary>
+    private static Matrix3x2 Standing(in DrawItem item, SKRect bounds)
+    {
+        var m = item.Transform;
+        float across = MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12), up = MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22);
+        if (across <= 0f || up <= 0f)
+            return Matrix3x2.Identity;
+        float scale = MathF.Min(across / bounds.Width, up / bounds.Height);
+        if (item.FitScale > 0f)
+            scale = MathF.Min(scale, item.FitScale);
+        float w = scale * bounds.Width / across, h = scale * bounds.Height / up;
+        return Matrix3x2.CreateScale(w, h) * Matrix3x2.CreateTranslation((1f - w) / 2f, 1f - h);
     }
 
     /// <summary>

@@ -30,13 +30,15 @@ internal sealed class TextRasteriser : IDisposable
         measure = run => layoutFont.MeasureText(run);
     }
 
+    // A text that shrinks to fit tries sizes this much apart.
+    private const float ShrinkStep = 0.05f;
+
     public Raster Rasterise(string text, TextStyle style, SKSize box, float scale)
     {
         text = TextLimit.Cut(text, MaxCharacters);
-        layoutFont.Size = style.Size;
-        LineBreaker.Break(text, style.Wrap ? box.Width : float.MaxValue, measure, lines, style.Wrap);
+        float size = FittedSize(text, style, box);
         var metrics = layoutFont.Metrics;
-        float lineHeight = style.Size * style.LineSpacing;
+        float lineHeight = size * style.LineSpacing;
         float blockHeight = lineHeight * lines.Count;
         float top = Vertical(style.Align) switch
         {
@@ -57,7 +59,7 @@ internal sealed class TextRasteriser : IDisposable
         (region.Left, region.Right) = Kept(region.Left, region.Right, box.Width, most);
         (region.Top, region.Bottom) = Kept(region.Top, region.Bottom, box.Height, most);
 
-        return OpaqueRaster.Render(canvas => Draw(canvas, text, style, box, top, lineHeight, baselineInLine), region, scale);
+        return OpaqueRaster.Render(canvas => Draw(canvas, text, style, size, box, top, lineHeight, baselineInLine), region, scale);
     }
 
     /// <summary>
@@ -72,9 +74,27 @@ internal sealed class TextRasteriser : IDisposable
         return (start, start + most);
     }
 
-    private void Draw(SKCanvas canvas, string text, TextStyle style, SKSize box, float top, float lineHeight, float baseline)
+    /// <summary>
+    /// Lays the text out at its size, or, when it shrinks to fit, at the largest size a step apart (down to the
+    /// style's smallest share) whose lines fit the box's height; the lines are left in <see cref="lines"/>.
+    /// </summary>
+    private float FittedSize(string text, TextStyle style, SKSize box)
     {
-        using var drawFont = new SKFont(font.Typeface, style.Size) { Subpixel = true, Edging = SKFontEdging.Antialias };
+        float size = style.Size;
+        while (true)
+        {
+            layoutFont.Size = size;
+            LineBreaker.Break(text, style.Wrap ? box.Width : float.MaxValue, measure, lines, style.Wrap);
+            float next = size - style.Size * ShrinkStep;
+            if (!style.ShrinkToFit || lines.Count * size * style.LineSpacing <= box.Height || next < style.Size * TextStyle.SmallestShare)
+                return size;
+            size = next;
+        }
+    }
+
+    private void Draw(SKCanvas canvas, string text, TextStyle style, float size, SKSize box, float top, float lineHeight, float baseline)
+    {
+        using var drawFont = new SKFont(font.Typeface, size) { Subpixel = true, Edging = SKFontEdging.Antialias };
         using var fill = new SKPaint { Color = SKColors.White, IsAntialias = true };
         using var outline = new SKPaint
         {

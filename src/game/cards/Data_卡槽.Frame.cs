@@ -31,7 +31,11 @@ public sealed partial class Data_卡槽
     public const string 无尽霸王蕉键 = "无尽存档_霸王蕉";
     public const float 霸王蕉解锁价格 = 300f;
 
-    private static readonly Vector4 价格_买不起 = new(1f, 0.25f, 0.25f, 1f);
+    /// <summary>A deep red, lettered plain (without the band's outline) on the pale price tag.</summary>
+    private static readonly Vector4 价格_买不起 = new(0.86f, 0.16f, 0.12f, 1f);
+
+    /// <summary>The outline the price is lettered with on the band, as its template gives it.</summary>
+    private float 价格描边 = float.NaN;
 
     private float 显示的价格 = float.NaN;
 
@@ -182,8 +186,15 @@ public sealed partial class Data_卡槽
                 price.Text = 价格文字(资源_价格);
             }
             if (模式_战斗框)
-                price.Colour = 买得起(ui) ? Vector4.One : 价格_买不起;
+            {
+                bool affordable = 买得起(ui);
+                if (float.IsNaN(价格描边))
+                    价格描边 = price.OutlineWidth;
+                price.Colour = affordable ? Vector4.One : 价格_买不起;
+                price.OutlineWidth = affordable ? 价格描边 : 0f;
+            }
         }
+        UI_价格牌.Get()?.Visible = 模式_战斗框 && 资源_单位 is not null && !买得起(ui);
     }
 
     private void 选中阴影(UiImage? image, UiImage? frame)

@@ -40,6 +40,9 @@ public sealed partial class Data_卡槽 : Component
     public Link<Data_卡槽> 选卡关联;
 
     public Link<UiText> UI_价格;
+
+    /// <summary>The pale tag a battle card's price sits on while the sun in hand cannot pay it.</summary>
+    public Link<UiImage> UI_价格牌;
     public Link<UiImage> UI_图像;
     public Link<UiImage> UI_图像框;
     public Link<UiImage> UI_冷却遮罩;

@@ -40,7 +40,7 @@ public sealed class Data_卡牌资料 : Component
     public bool 种植_宇宙豆;
     public bool 种植_墓碑放置;
 
-    /// <summary>The card's picture; without one, the unit's whole drawing.</summary>
+    /// <summary>A picture the card keeps on purpose; without one, the unit standing (<see cref="卡牌目录.全身像"/>).</summary>
     public Sprite? 图像;
 
     /// <summary>The picture of a locked card once it opens.</summary>

@@ -56,7 +56,10 @@ public static class 卡牌目录
         card.资源_信息文字 = facts.信息文字;
     }
 
-    /// <summary>The unit's whole drawing, from the art its skeleton hangs on its bones.</summary>
+    /// <summary>
+    /// The unit whole, awake and unhurt: its own skeleton held at the first moment of its stand, every slot at its
+    /// first display. Cards, the chooser and the almanac all show this unless a kind keeps a picture of its own.
+    /// </summary>
     public static Sprite? 全身像(Template template) =>
-        template.Root.GetInChildren<Armature>()?.Skeleton is { } skeleton ? new Sprite(skeleton.ArtPath, null) : null;
+        template.Root.GetInChildren<Armature>()?.Skeleton is { } skeleton ? skeleton.Still() : null;
 }

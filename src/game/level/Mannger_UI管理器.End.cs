@@ -39,6 +39,7 @@ public sealed partial class Mannger_UI管理器
         }
         else
         {
+            写回去文字();
             UI_游戏失败.Get()?.SetActive(true);
         }
         if (音效_游戏失败.Count > 0)

@@ -32,8 +32,8 @@ public sealed partial class Mannger_UI管理器
         ("场景_选关", "回到选关"),
     ];
 
-    /// <summary>The pause menu's way back, named after the menu it leads to.</summary>
-    public Link<UiText> 暂停菜单_回去文字;
+    /// <summary>The words of every way back (the pause menu's, the end boards'), named after the menu it leads to.</summary>
+    public List<Link<UiText>> 回去文字_UI = [];
 
     /// <summary>Kept for the scenes that set it; the pause menu always resumes at normal speed.</summary>
     public float 暂停菜单速度;
@@ -72,13 +72,16 @@ public sealed partial class Mannger_UI管理器
 
     private void 写回去文字()
     {
-        if (暂停菜单_回去文字.Get() is not { } words)
-            return;
         string menu = 偏好.读来处(Runtime.Prefs);
         foreach (var (from, text) in 回去文字)
         {
-            if (from == menu)
-                words.Text = text;
+            if (from != menu)
+                continue;
+            foreach (var link in 回去文字_UI)
+            {
+                if (link.Get() is { } words)
+                    words.Text = text;
+            }
         }
     }
 

@@ -63,6 +63,7 @@ public sealed partial class Mannger_UI管理器
     protected override void Start()
     {
         var prefs = Runtime.Prefs;
+        清点割草机();
         绑定阳光框();
         if (无尽模式 && 偏好.读无尽波数或零(prefs) >= 无尽还原波数)
             无尽读取数据();

@@ -22,6 +22,10 @@ public sealed partial class Mannger_UI管理器
             }
             无尽保存数据();
         }
+        else
+        {
+            写回去文字();
+        }
         游戏结束 = true;
         if (音效_游戏胜利.Count > 0)
             输出.输出_音效(Scene!, 音效_游戏胜利.Pick(Runtime.Random));

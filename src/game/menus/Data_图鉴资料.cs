@@ -4,7 +4,7 @@ namespace Hedgerow.Game;
 
 /// <summary>
 /// A unit's own almanac words, kept in the unit's folder beside its numbers. The figures are not written here: the
-/// almanac reads them off <see cref="单位"/>, and its picture is the unit's own art unless <see cref="图片"/> says otherwise.
+/// almanac reads them off <see cref="单位"/>, and its picture is the unit's own skeleton standing unless <see cref="图片"/> keeps one on purpose.
 /// </summary>
 public sealed class Data_图鉴资料 : Component
 {

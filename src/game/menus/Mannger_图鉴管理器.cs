@@ -103,7 +103,7 @@ public sealed class Mannger_图鉴管理器 : Component, IButtonTarget
         return result;
     }
 
-    /// <summary>The unit's own picture: the whole drawing its skeleton hangs on its bones, else the picture it is drawn with.</summary>
+    /// <summary>The unit's own picture: its skeleton standing still, else the picture it is drawn with.</summary>
     public static Sprite? 单位图片(Template unit) =>
         卡牌目录.全身像(unit) ?? unit.Root.GetInChildren<SpriteRenderer>()?.Sprite;
 

@@ -35,6 +35,19 @@ public enum FillMethod : byte
     Radial,
 }
 
+/// <summary>How a fitted sprite meets its rectangle.</summary>
+public enum FitMode : byte
+{
+    /// <summary>Its opaque bounds stretched over the whole rectangle.</summary>
+    Stretch,
+
+    /// <summary>
+    /// Its proportions kept, as large as the rectangle holds (and no larger than <see cref="DrawItem.FitScale"/>, when
+    /// given), centred across and standing on the rectangle's bottom edge: nothing is cut off and nothing is stretched.
+    /// </summary>
+    Stand,
+}
+
 public enum TextAlign : byte
 {
     TopLeft,
@@ -48,8 +61,14 @@ public enum TextAlign : byte
     BottomRight,
 }
 
-/// <summary>The look of one text run. Sizes are reference pixels.</summary>
-public sealed record TextStyle(float Size, TextAlign Align = TextAlign.Centre, bool Wrap = true, float OutlineWidth = 0f, uint OutlineColour = 0x2a2238ff, float LineSpacing = 1.2f);
+/// <summary>
+/// The look of one text run. Sizes are reference pixels. A text that shrinks to fit is lettered smaller, a step at a
+/// time down to <see cref="SmallestShare"/> of its size, until its wrapped lines fit the height of its box.
+/// </summary>
+public sealed record TextStyle(float Size, TextAlign Align = TextAlign.Centre, bool Wrap = true, float OutlineWidth = 0f, uint OutlineColour = 0x2a2238ff, float LineSpacing = 1.2f, bool ShrinkToFit = false)
+{
+    public const float SmallestShare = 0.6f;
+}
 
 /// <summary>
 /// One thing to draw. Items are drawn world space first, then screen space, each by <see cref="Order"/> and then in
@@ -61,6 +80,7 @@ public struct DrawItem
     public DrawKind Kind;
     public DrawSpace Space;
     public FillMethod Fill;
+    public FitMode Fit;
     public bool FillFromEnd;
     public int Order;
     public int Sequence;
@@ -73,6 +93,9 @@ public struct DrawItem
     public Matrix3x2 Transform;
     public Vector4 Tint;
     public float FillAmount;
+
+    /// <summary>For a sprite fitted standing: at most this many units of the space to an SVG px (0: no limit).</summary>
+    public float FitScale;
 
     /// <summary>For Text and Rect: the box size in px (Text) before the transform.</summary>
     public Vector2 Size;
@@ -134,7 +157,8 @@ public sealed class DrawList
     public void Placed(Sprite sprite, DrawSpace space, Matrix3x2 svgToSpace, Vector4 tint, int order) =>
         Add(new DrawItem { Kind = DrawKind.Placed, Space = space, Resource = IndexOf(sprite), Transform = svgToSpace, Tint = tint, Order = order });
 
-    public void Fitted(Sprite sprite, DrawSpace space, Matrix3x2 unitToSpace, Vector4 tint, int order, FillMethod fill = FillMethod.None, float amount = 1f, bool fromEnd = false) =>
+    public void Fitted(Sprite sprite, DrawSpace space, Matrix3x2 unitToSpace, Vector4 tint, int order, FillMethod fill = FillMethod.None, float amount = 1f, bool fromEnd = false,
+        FitMode fit = FitMode.Stretch, float fitScale = 0f) =>
         Add(new DrawItem
         {
             Kind = DrawKind.Fitted,
@@ -146,6 +170,8 @@ public sealed class DrawList
             Fill = fill,
             FillAmount = amount,
             FillFromEnd = fromEnd,
+            Fit = fit,
+            FitScale = fitScale,
         });
 
     public void Rect(DrawSpace space, Matrix3x2 unitToSpace, Vector4 colour, int order) =>

@@ -3,7 +3,8 @@ namespace Hedgerow.Platform;
 /// <summary>
 /// Breaks text into lines that fit a width. Chinese text may break between any two characters, but a closing mark
 /// never starts a line and an opening mark never ends one; Latin words and numbers stay whole; "\n" always breaks.
-/// Spaces at the end of a wrapped line hang outside the width and are left out of the line.
+/// Spaces at the end of a wrapped line hang outside the width and are left out of the line. A wrapped paragraph
+/// never ends on a line of one character (closing marks aside) when the line above can give it one more.
 /// </summary>
 public static class LineBreaker
 {
@@ -45,6 +46,7 @@ public static class LineBreaker
 
     private static void BreakParagraph(string text, int start, int stop, float width, Measure measure, List<(int, int)> lines)
     {
+        int first = lines.Count;
         int lineStart = start;
         int lastFit = -1; // the furthest break point whose line fits
         for (int i = start + 1; i <= stop; i++)
@@ -69,6 +71,44 @@ public static class LineBreaker
         }
         if (lineStart < stop || lineStart == start)
             lines.Add((lineStart, TrimEnd(text, lineStart, stop) - lineStart));
+        if (lines.Count - first >= 2)
+            PullDownOne(text, width, measure, lines);
+    }
+
+    /// <summary>
+    /// A last line of a single character reads as left behind: move the break above it back to the previous place a
+    /// line may end, when the longer last line still fits and the line above keeps something.
+    /// </summary>
+    private static void PullDownOne(string text, float width, Measure measure, List<(int Start, int Length)> lines)
+    {
+        var (lastStart, lastLength) = lines[^1];
+        if (Characters(text, lastStart, lastLength) > 1)
+            return;
+        int aboveStart = lines[^2].Start;
+        int lastEnd = lastStart + lastLength;
+        for (int p = lastStart - 1; p > aboveStart; p--)
+        {
+            if (!CanBreakBefore(text, p))
+                continue;
+            int aboveEnd = TrimEnd(text, aboveStart, p);
+            if (aboveEnd == aboveStart || measure(text.AsSpan(p, lastEnd - p)) > width)
+                return;
+            lines[^2] = (aboveStart, aboveEnd - aboveStart);
+            lines[^1] = (p, lastEnd - p);
+            return;
+        }
+    }
+
+    /// <summary>The characters of a run that count as its content: neither spaces nor closing marks.</summary>
+    private static int Characters(string text, int start, int length)
+    {
+        int n = 0;
+        for (int i = start; i < start + length; i++)
+        {
+            if (!char.IsWhiteSpace(text[i]) && !Closing.Contains(text[i]))
+                n++;
+        }
+        return n;
     }
 
     private static bool IsWordChar(char c) => c < '\u2000' && !char.IsWhiteSpace(c);

@@ -1,11 +1,16 @@
 using System.Collections.Concurrent;
+using System.Numerics;
 
 namespace Hedgerow.Platform;
+
+/// <summary>One picture of a composed sprite, placed by a matrix in the document's px and tinted.</summary>
+public readonly record struct SpriteLayer(Sprite Picture, Matrix3x2 Matrix, Vector4 Tint);
 
 /// <summary>
 /// A picture: one group of an SVG file (by its id), or the whole document when <see cref="Part"/> is null. Its
 /// coordinates are those of the SVG document, 100 px to a world unit, y down; a host rasterises it for the real pixel
-/// size and knows its opaque bounds.
+/// size and knows its opaque bounds. A composed sprite (a skeleton held still, say) is the pictures of its
+/// <see cref="Layers"/> drawn in turn; its art and part only name it, one name for one composition.
 /// </summary>
 public sealed record Sprite(string Art, string? Part) : IAsset
 {
@@ -22,7 +27,11 @@ public sealed record Sprite(string Art, string? Part) : IAsset
     {
         Art = original.Art;
         Part = original.Part;
+        Layers = original.Layers;
     }
+
+    /// <summary>The pictures a composed sprite is drawn from, back to front; null for a plain one.</summary>
+    public IReadOnlyList<SpriteLayer>? Layers { get; init; }
 
     /// <summary>
     /// A number for this picture, the same for every sprite naming the same art and part: drawing looks sprites up

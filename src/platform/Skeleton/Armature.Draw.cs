@@ -5,8 +5,6 @@ namespace Hedgerow.Platform;
 /// <summary>The armature's pose: sampled, blended and placed only when drawn.</summary>
 public sealed partial class Armature
 {
-    private const float DegreesToRadians = MathF.PI / 180f;
-
     [KeptOnReuse]
     private BonePose[] poses = [];
 
@@ -54,17 +52,7 @@ public sealed partial class Armature
         }
         for (int i = 0; i < poses.Length; i++)
         {
-            ref readonly var pose = ref poses[i];
-            var pivot = m.Pivot[i];
-            // T(-pivot) S R T(pivot + offset) written out: every bone of every unit is posed each frame drawn, and
-            // three full matrix products a bone cost more than the rest of the pose.
-            var turn = Matrix3x2.CreateRotation(pose.Rotate * DegreesToRadians);
-            float c = turn.M11, sn = turn.M12;
-            float ax = -pivot.X * pose.ScaleX, ay = -pivot.Y * pose.ScaleY;
-            var local = new Matrix3x2(
-                pose.ScaleX * c, pose.ScaleX * sn,
-                -pose.ScaleY * sn, pose.ScaleY * c,
-                ax * c - ay * sn + (pivot.X + pose.X), ax * sn + ay * c + (pivot.Y + pose.Y));
+            var local = poses[i].Local(m.Pivot[i]);
             int parent = m.BoneParent[i];
             boneMatrices[i] = parent < 0 ? local : local * boneMatrices[parent];
         }

@@ -4,7 +4,8 @@ namespace Hedgerow.Platform;
 
 /// <summary>
 /// A picture stretched over the widget's rectangle, or a flat colour when it has no sprite. A colour channel above 1
-/// brightens. The fill cuts the picture; a flat colour is cut across or up for a horizontal or vertical fill.
+/// brightens. The fill cuts the picture; a flat colour is cut across or up for a horizontal or vertical fill. A picture
+/// fitted standing keeps its proportions inside the rectangle (see <see cref="FitMode.Stand"/>).
 /// </summary>
 public sealed class UiImage : Widget
 {
@@ -15,6 +16,11 @@ public sealed class UiImage : Widget
     public FillMethod Fill;
 
     public float FillAmount = 1f;
+
+    public FitMode Fit;
+
+    /// <summary>For a picture fitted standing: at most this many px of the canvas to an SVG px (0: as large as fits).</summary>
+    public float FitScale;
 
     /// <summary>Fill from the right, the top or counter-clockwise, rather than the left, the bottom or clockwise.</summary>
     public bool FillFromEnd;
@@ -35,7 +41,7 @@ public sealed class UiImage : Widget
         float amount = Math.Clamp(FillAmount, 0f, 1f);
         if (Sprite is not null)
         {
-            list.Fitted(Sprite, on.DrawSpace, Box.UnitMatrix * toSpace, colour, order, Fill, amount, FillFromEnd);
+            list.Fitted(Sprite, on.DrawSpace, Box.UnitMatrix * toSpace, colour, order, Fill, amount, FillFromEnd, Fit, FitScale);
             return;
         }
         var box = Box;

@@ -20,6 +20,9 @@ public sealed class UiText : Widget
 
     public uint OutlineColour = 0x2a2238ff;
 
+    /// <summary>Lettered smaller, when it must be, so that its wrapped lines stay inside its rectangle.</summary>
+    public bool ShrinkToFit;
+
     private TextStyle? style;
 
     internal override string Kind => "text";
@@ -30,9 +33,9 @@ public sealed class UiText : Widget
         get
         {
             if (style is null || style.Size != Size || style.Align != Align || style.Wrap != Wrap
-                || style.OutlineWidth != OutlineWidth || style.OutlineColour != OutlineColour)
+                || style.OutlineWidth != OutlineWidth || style.OutlineColour != OutlineColour || style.ShrinkToFit != ShrinkToFit)
             {
-                style = new TextStyle(Size, Align, Wrap, OutlineWidth, OutlineColour);
+                style = new TextStyle(Size, Align, Wrap, OutlineWidth, OutlineColour, ShrinkToFit: ShrinkToFit);
             }
             return style;
         }

@@ -38,6 +38,37 @@ public sealed class HudEndTests
         Assert.False(偏好.有无尽存档(hud.Runtime.Prefs));
     }
 
+    // Three mowers wait at the house end when the screen is set up; some start down their rows and some of those
+    // leave the lawn before the board opens. The board says which of its two lines fits, with the count.
+    [Theory]
+    [InlineData(0, 0, "一台没动")]
+    [InlineData(1, 0, "出动了 1 台")]
+    [InlineData(2, 1, "出动了 3 台")]
+    public void TheVictoryBoardSaysHowManyMowersRan(int started, int gone, string said)
+    {
+        var hud = new HudFixture();
+        var mowers = new List<Wj_割草机>();
+        for (int i = 0; i < 3; i++)
+            mowers.Add(hud.Scene.Instantiate(hud.Runtime.Content.Template("割草机"), new System.Numerics.Vector3(-13.25f, 2.5f * i, 0)).Get<Wj_割草机>()!);
+        var board = hud.Panel("胜利面板").Get()!;
+        var words = hud.Scene.Create("胜利说明", board);
+        words.Add<UiText>();
+        var report = words.Add<Data_战报>();
+        report.无损 = "割草机一台没动。";
+        report.出动 = "割草机出动了 {0} 台。";
+        hud.Frames(1);
+
+        for (int i = 0; i < started; i++)
+            mowers[i].启动 = true;
+        for (int i = 0; i < gone; i++)
+            mowers[started + i].Object.Destroy();
+        hud.Frames(1);
+        board.SetActive(true);
+        hud.Frames(1);
+        Assert.Contains(said, words.Get<UiText>()!.Text);
+        Assert.Equal(3, hud.Ui.割草机_开局数);
+    }
+
     [Fact]
     public void EitherCampsWinEndsATwoPlayerBattleWhateverTheSpeed()
     {

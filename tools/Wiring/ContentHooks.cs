@@ -1,3 +1,4 @@
+using Hedgerow.Desktop;
 using Hedgerow.Game;
 
 namespace Hedgerow.Tools;
@@ -8,16 +9,18 @@ public static class ContentHooks
     /// <summary>Loads every template and scene under <paramref name="root"/> (the content folder), or none without one.</summary>
     public static ContentLibrary Load(string? root) => root is null ? new ContentLibrary() : GameContent.Load(root);
 
-    /// <summary>Loads all content and checks it: the counts, and every error with its file and line.</summary>
+    /// <summary>
+    /// Loads all content and runs the check the game starts with, and the font through the game's own reader: the
+    /// counts, and every error with its file and line.
+    /// </summary>
     public static ContentReport Check(string root)
     {
-        var faults = GameContent.Check(root, 子弹骨架检查.Run);
+        var library = GameContent.Check(root, out var faults, GameFont.Check);
         var errors = new List<ContentError>();
         foreach (var f in faults)
             errors.Add(new ContentError(f.File, f.Line, f.Reason));
         if (errors.Count > 0)
             return new ContentReport(0, 0, errors);
-        var library = Load(root);
         int scenes = 0;
         foreach (var _ in library.SceneNames)
             scenes++;

@@ -44,7 +44,7 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime, FrameRenderer
             if (due > 0 || first || window.Sight.Returned)
             {
                 SceneDrawer.Collect(runtime.Scene, list);
-                notices.Draw(list, runtime.Clock.RealTime);
+                notices.Draw(list, runtime.Clock.RealTime, runtime.Scene);
             }
             frames.Draw(list, window.Letterbox());
 

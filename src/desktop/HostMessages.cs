@@ -8,8 +8,8 @@ internal static class HostMessages
         "No display available: run the game from a desktop session, or under Xvfb (see README).";
 
     public static string FontMissing(string path) =>
-        $"找不到游戏字体 {path}：请重新安装游戏，或从源码重新构建，使 content/fonts 与程序放在一起。\n" +
-        $"The game's font is missing ({path}): reinstall the game, or rebuild it so that content/fonts sits beside the program.";
+        $"找不到游戏字体 {path}，或无法读取：请重新安装游戏，或从源码重新构建，使 content/fonts 与程序放在一起。\n" +
+        $"The game's font is missing or unreadable ({path}): reinstall the game, or rebuild it so that content/fonts sits beside the program.";
 
     public static string ContentBroken(string details) =>
         "游戏内容有错误，无法开始（详见下方）：请修正这些文件，或重新安装游戏。\n" +
@@ -22,5 +22,5 @@ internal static class HostMessages
         $"无法打开游戏窗口：{error}\nThe game window could not be opened: {error}";
 
     public const string Usage =
-        "用法 / usage: Hedgerow [--scene NAME] [--screenshot PATH --frames N]";
+        "用法 / usage: Hedgerow [--scene NAME] [--content FOLDER] [--screenshot PATH --frames N]";
 }

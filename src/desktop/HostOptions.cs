@@ -1,7 +1,7 @@
 namespace Hedgerow.Desktop;
 
 /// <summary>The game's few command-line options.</summary>
-internal sealed record HostOptions(string Scene, string? ScreenshotPath, int Frames)
+internal sealed record HostOptions(string Scene, string? ScreenshotPath, int Frames, string? Content = null)
 {
     public const string DefaultScene = "场景_开场";
 
@@ -10,6 +10,7 @@ internal sealed record HostOptions(string Scene, string? ScreenshotPath, int Fra
         string scene = DefaultScene;
         string? shot = null;
         int frames = 0;
+        string? content = null;
         error = null;
         for (int i = 0; i < args.Length; i++)
         {
@@ -22,6 +23,9 @@ internal sealed record HostOptions(string Scene, string? ScreenshotPath, int Fra
                 case "--screenshot" when value is not null:
                     shot = value;
                     break;
+                case "--content" when value is not null:
+                    content = value;
+                    break;
                 case "--frames" when int.TryParse(value, out frames) && frames > 0:
                     break;
                 default:
@@ -32,6 +36,6 @@ internal sealed record HostOptions(string Scene, string? ScreenshotPath, int Fra
         }
         if (shot is not null && frames == 0)
             frames = 1;
-        return new HostOptions(scene, shot, frames);
+        return new HostOptions(scene, shot, frames, content);
     }
 }

@@ -5,13 +5,16 @@ namespace Hedgerow.Desktop;
 
 internal static class Program
 {
-    private static int Main(string[] args)
+    private static int Main(string[] args) => Start(args, Console.Error);
+
+    /// <summary>The game from its arguments to its exit code. A reason it cannot start is one message on <paramref name="error"/>.</summary>
+    internal static int Start(string[] args, TextWriter error)
     {
-        var options = HostOptions.Parse(args, out string? error);
+        var options = HostOptions.Parse(args, out string? wrong);
         if (options is null)
         {
-            Console.Error.WriteLine(error);
-            Console.Error.WriteLine(HostMessages.Usage);
+            error.WriteLine(wrong);
+            error.WriteLine(HostMessages.Usage);
             return 2;
         }
         try
@@ -20,7 +23,7 @@ internal static class Program
         }
         catch (HostStartupException e)
         {
-            Console.Error.WriteLine(e.Message);
+            error.WriteLine(e.Message);
             return 1;
         }
     }
@@ -29,9 +32,9 @@ internal static class Program
     {
         // The first SVG of a process is slow; pay for it while the rest starts up.
         var warming = Task.Run(ArtLibrary.WarmUp);
-        string root = FindContent();
-        using var font = GameFont.Load(root);
+        string root = options.Content ?? FindContent();
         var content = LoadContentOrExplain(root);
+        using var font = GameFont.Load(root);
         if (!content.HasScene(options.Scene))
             throw new HostStartupException(HostMessages.NoScene(options.Scene));
 
@@ -92,20 +95,21 @@ internal static class Program
         }
     }
 
+    /// <summary>
+    /// The content through the whole check that the tools run, so that what the check refuses never starts (a picture
+    /// or a part missing, an animation a behaviour needs, the font): every fault with its file and line, in one message.
+    /// </summary>
     private static ContentLibrary LoadContentOrExplain(string root)
     {
         try
         {
-            return LoadContent(root);
+            return GameContent.LoadChecked(root, GameFont.Check);
         }
         catch (Exception e) when (e is not HostStartupException)
         {
-            // The content loader reports every error it found, with file and line, in one message.
             throw new HostStartupException(HostMessages.ContentBroken(e.Message));
         }
     }
-
-    private static ContentLibrary LoadContent(string root) => GameContent.Load(root);
 
     private static void BuildFirstScene(Runtime runtime, string scene)
     {

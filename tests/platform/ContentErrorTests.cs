@@ -72,12 +72,14 @@ public sealed class ContentErrorTests
         Assert.Equal(expected.Select(m => $"{fixture}/{m}"), e.Errors.Select(x => x.Message));
     }
 
-    [Fact]
-    public void Text_that_is_not_yaml_is_a_fault_at_its_line()
+    [Theory]
+    [InlineData("bad_yaml", 3, "not valid YAML: the \"[\" at column 10 is never closed (line 4: ")]
+    [InlineData("unclosed_brace", 4, "not valid YAML: the \"{\" at column 16 is never closed")]
+    public void Text_that_is_not_yaml_is_one_fault_at_the_line_to_mend(string fixture, int line, string reason)
     {
-        var e = Assert.Throws<ContentErrors>(() => ContentFixtures.Load(Path.Combine("broken", "bad_yaml")));
+        var e = Assert.Throws<ContentErrors>(() => ContentFixtures.Load(Path.Combine("broken", fixture)));
         var fault = Assert.Single(e.Errors);
-        Assert.Equal(("bad_yaml/x.yaml", 4), (fault.File, fault.Line));
-        Assert.StartsWith("not valid YAML", fault.Reason);
+        Assert.Equal(($"{fixture}/x.yaml", line), (fault.File, fault.Line));
+        Assert.StartsWith(reason, fault.Reason);
     }
 }

@@ -220,21 +220,18 @@ public sealed class KeptCopyTests
     public void Handing_out_a_kept_copy_allocates_nothing()
     {
         var template = MakeTemplate(buildSkeleton: false);
-        var (runtime, scene) = Engine.New();
-        for (int warm = 0; warm < 3; warm++)
+        var spent = Allocations.PerStep(() =>
         {
-            var o = scene.Instantiate(template, Vector3.Zero);
-            runtime.Step();
-            o.Children[0].Get<Armature>()!.Play("beat");
-            o.Destroy();
-            runtime.Step();
-        }
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        var again = scene.Instantiate(template, Vector3.Zero);
-        runtime.Step();
-        again.Children[0].Get<Armature>()!.Play("beat");
-        again.Destroy();
-        runtime.Step();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            var (runtime, scene) = Engine.New();
+            return _ =>
+            {
+                var o = scene.Instantiate(template, Vector3.Zero);
+                runtime.Step();
+                o.Children[0].Get<Armature>()!.Play("beat");
+                o.Destroy();
+                runtime.Step();
+            };
+        }, warmSteps: 3, measuredSteps: 1);
+        Assert.Empty(Allocations.Allocating(spent, 3));
     }
 }

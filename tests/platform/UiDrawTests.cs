@@ -131,40 +131,39 @@ public sealed class UiDrawTests
     [Fact]
     public void Drawing_and_dispatch_allocate_nothing_once_warm()
     {
-        var ui = new UiFixture();
-        var bar = ui.Box("栏", 0, 0, 1280, 100);
-        bar.Add<UiBar>().Spacing = 4;
-        for (int i = 0; i < 8; i++)
+        UiFixture? last = null;
+        var spent = Allocations.PerStep(() =>
         {
-            var b = ui.Button($"卡{i}", 0, 0, 100, 100, bar);
-            b.Object.Get<UiImage>()!.Sprite = Bar;
-            ui.Box("价", 0, 60, 100, 40, b.Object).Add<UiText>().Text = "100";
-        }
-        ui.Box("滑", 0, 200, 300, 20).Add<UiSlider>();
-        var field = ui.Box("字", 0, 300, 300, 40).Add<UiInputField>();
-        field.Text = "园";
-        field.BeginEdit();
-        var list = new DrawList();
-        ui.Log.Capacity = 64;
+            var ui = last = new UiFixture();
+            var bar = ui.Box("栏", 0, 0, 1280, 100);
+            bar.Add<UiBar>().Spacing = 4;
+            for (int i = 0; i < 8; i++)
+            {
+                var b = ui.Button($"卡{i}", 0, 0, 100, 100, bar);
+                b.Object.Get<UiImage>()!.Sprite = Bar;
+                ui.Box("价", 0, 60, 100, 40, b.Object).Add<UiText>().Text = "100";
+            }
+            ui.Box("滑", 0, 200, 300, 20).Add<UiSlider>();
+            var field = ui.Box("字", 0, 300, 300, 40).Add<UiInputField>();
+            field.Text = "园";
+            field.BeginEdit();
+            var list = new DrawList();
+            ui.Log.Capacity = 64;
+            return i =>
+            {
+                ui.Queue(PointerPhase.Move, 20 + i % 5, 50);
+                ui.Queue(PointerPhase.Press, 20, 50);
+                ui.Queue(PointerPhase.Release, 20, 50);
+                ui.Runtime.Step();
+                SceneDrawer.Collect(ui.Scene, list);
+                // The measured frames begin with a pointer that was put back, as a frame of play may.
+                if (i == 9)
+                    ui.Runtime.Input.QueuePointer(PointerPhase.Move, Vector2.Zero);
+            };
+        }, warmSteps: 10, measuredSteps: 20);
 
-        void Frame(int i)
-        {
-            ui.Queue(PointerPhase.Move, 20 + i % 5, 50);
-            ui.Queue(PointerPhase.Press, 20, 50);
-            ui.Queue(PointerPhase.Release, 20, 50);
-            ui.Runtime.Step();
-            SceneDrawer.Collect(ui.Scene, list);
-        }
-        for (int i = 0; i < 10; i++)
-            Frame(i);
-        ui.Runtime.Input.QueuePointer(PointerPhase.Move, Vector2.Zero);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 20; i++)
-            Frame(i);
-        long after = GC.GetAllocatedBytesForCurrentThread();
-
-        Assert.Equal(30, ui.Log.Count);
-        Assert.Equal(0, after - before);
+        Assert.Equal(30, last!.Log.Count);
+        Assert.Empty(Allocations.Allocating(spent, 10));
     }
 
     [Fact]

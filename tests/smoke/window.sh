@@ -54,4 +54,25 @@ fail() { echo "window smoke test: $*" >&2; cat "$out/game.log" >&2; exit 1; }
 [ -s "$out/window.png" ] || fail "no screenshot"
 peak=$(od -An -v -t f4 -w16 "$out/sound.raw" | awk '{for (i = 1; i <= NF; i++) { v = $i < 0 ? -$i : $i; if (v > m) m = v }} END { printf "%.4f", m + 0 }')
 awk -v p="$peak" 'BEGIN { exit !(p > 0.01) }' || fail "the click made no sound (peak $peak)"
-echo "window smoke test: screenshot $out/window.png, sound peak $peak" >&2
+
+# Out of sight the game draws nothing and sleeps between frames: unmapping the window (as hiding or minimising it
+# does) must bring its CPU time down to a small part of what it spends while it draws.
+"$game" --scene test_field 2>"$out/game.log" &
+pid=$!
+wid=$(timeout 60 xdotool search --sync --onlyvisible --class Hedgerow | head -1)
+sleep 2
+ticks() { awk '{ print $14 + $15 }' "/proc/$pid/stat"; }
+spent() { local a; a=$(ticks); sleep 2; echo $(($(ticks) - a)); }
+shown=$(spent)
+xdotool windowunmap "$wid"
+sleep 0.5
+hidden=$(spent)
+xdotool windowmap "$wid"
+kill -TERM "$pid"
+status=0
+wait "$pid" || status=$?
+pid=""
+[ "$status" -eq 0 ] || fail "the game exited with $status after it was hidden"
+[ $((hidden * 5)) -le "$shown" ] || fail "hidden, the game spent $hidden CPU ticks in 2 s, against $shown while shown"
+
+echo "window smoke test: screenshot $out/window.png, sound peak $peak, CPU ticks in 2 s shown $shown, hidden $hidden" >&2

@@ -56,4 +56,31 @@ public sealed class DumpTests
         runner.Sim.Spawned("b")!.Destroy();
         Assert.DoesNotContain("test_dummy", DumpWriter.CountByTemplate(runner.Runtime.Scene).Keys);
     }
+
+    [Fact]
+    public void A_unit_carries_the_id_of_its_present_life_and_its_behaviour_whatever_comes_first()
+    {
+        var (runner, lines) = SimFixture.Run("""
+            scene test_field
+            spawn s Obj_普通僵尸 5 -0.8
+            frames 1
+            destroy s
+            frames 2
+            spawn t Obj_普通僵尸 5 -0.8
+            frames 1
+            dump
+            """);
+        // A walker is kept when it goes: t is the same object handed out again.
+        var walker = runner.Sim.Spawned("t")!;
+        Assert.Null(runner.Sim.Spawned("s"));
+        Assert.Equal("t", runner.Sim.IdOf(walker));
+
+        using var dump = JsonDocument.Parse(lines[0]);
+        var unit = Assert.Single(dump.RootElement.GetProperty("units").EnumerateArray(), u => u.GetProperty("label").GetString() == "普通僵尸");
+        Assert.Equal("t", unit.GetProperty("id").GetString());
+        // The walker's card comes before its behaviour among its components; "ai" is the behaviour.
+        var ai = unit.GetProperty("ai");
+        Assert.True(ai.TryGetProperty("掉落物_头部", out _), ai.GetRawText());
+        Assert.False(ai.TryGetProperty("价格", out _), ai.GetRawText());
+    }
 }

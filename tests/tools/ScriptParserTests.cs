@@ -99,6 +99,12 @@ public sealed class ScriptParserTests
     [InlineData("hit a lots 钝伤 b", "lots is not a number")]
     [InlineData("speed -1", "cannot be negative")]
     [InlineData("press 0 2.5 / move 1 2.5", "one step a line")]
+    [InlineData("spawn a test_dummy 1e39 0", "1e39 is too large for a float (a coordinate)")]
+    [InlineData("click 0 -1e39", "too large for a float")]
+    [InlineData("status a 冰冻 1e39", "too large for a float (a time)")]
+    [InlineData("hit a 1e39 钝伤 b", "too large for a float (an amount)")]
+    [InlineData("speed 1e39", "too large for a float (a speed)")]
+    [InlineData("pref 音效量 1e39", "too large for a float (a float pref)")]
     public void RejectsBadLines(string line, string error)
     {
         var e = Assert.Throws<FormatException>(() => ScriptParser.ParseLine(line, 1));

@@ -60,6 +60,8 @@ public sealed class SimRunnerTests
     [InlineData("spawn a probe 0 0 判断_当前目标=@ghost", "no living object spawned as ghost")]
     [InlineData("spawn a nothing 0 0", "no template named \"nothing\"")]
     [InlineData("spawn a test_dummy 0 0\nspawn a test_dummy 1 0", "the id a is taken")]
+    [InlineData("spawn a test_dummy 0 0 生命值_当前值=1e39", "out of range for 生命值_当前值 (Single)")]
+    [InlineData("spawn a test_dummy 0 0 初始位置=\"3 1e39\"", "is not a vector")]
     [InlineData("set b Range=1", "no living object spawned as b")]
     [InlineData("set @spawner 资源_阳光=500", "the scene has no spawner manager")]
     [InlineData("spawn a test_dummy 0 0\nhit a 100 钝伤 物理 a", "a hit names its attack type, attribute and delivery")]

@@ -38,7 +38,8 @@ public sealed class ToolCommandsTests
             .Select(line => JsonDocument.Parse(line).RootElement)
             .Select(e => $"{e.GetProperty("file").GetString()}:{e.GetProperty("line").GetInt32()}")
             .ToList();
-        Assert.Equal(["cycle/units/x.yaml:5", "cycle/units/x.yaml:9"], faults);
+        // The folder is no game content either: it has neither the marker nor the font.
+        Assert.Equal(["cycle/units/x.yaml:5", "cycle/units/x.yaml:9", "cycle/hedgerow.content:0", "cycle/fonts/LXGWWenKai-Regular.ttf:0"], faults);
     }
 
     [Fact]

@@ -131,6 +131,9 @@ public static class FieldWriter
                 return e;
             throw new ToolFailure($"{v.Text} is not one of {string.Join(", ", Enum.GetNames(t))}");
         }
+        // A number written into a float is checked as the float it becomes: 1e39 is a finite double and an infinite float.
+        if (t == typeof(float) && v.IsNumber && !float.IsFinite((float)v.Number))
+            throw new OverflowException();
         if (t.IsPrimitive && t != typeof(bool) && t != typeof(char))
         {
             bool whole = t != typeof(float) && t != typeof(double);
@@ -164,7 +167,8 @@ public static class FieldWriter
         var parts = text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         if (parts.Length != 2
             || !float.TryParse(parts[0], NumberStyles.Float, CultureInfo.InvariantCulture, out float x)
-            || !float.TryParse(parts[1], NumberStyles.Float, CultureInfo.InvariantCulture, out float y))
+            || !float.TryParse(parts[1], NumberStyles.Float, CultureInfo.InvariantCulture, out float y)
+            || !float.IsFinite(x) || !float.IsFinite(y))
             throw new ToolFailure($"\"{text}\" is not a vector \"x y\"");
         return new Vector2(x, y);
     }

@@ -97,7 +97,7 @@ public sealed class GameDescriber : ISimDescriber
         FieldDump.Members(json, sim, unit, static f => f.Name == nameof(Data_单位主属性.标签));
 
         json.WritePropertyName("ai");
-        if (Behaviour(o) is { } ai)
+        if ((o.Get<单位行为>() ?? Behaviour(o)) is { } ai)
             FieldDump.Object(json, sim, ai);
         else
             json.WriteNullValue();
@@ -143,15 +143,19 @@ public sealed class GameDescriber : ISimDescriber
         json.WriteEndObject();
     }
 
-    /// <summary>The unit's own behaviour: the first game component on it other than the record.</summary>
     /// <summary>Sun and brains come from the sky and from producers, not from the script, and are shown all the same.</summary>
     private static bool IsPickup(SceneObject o) => o.Get<Data_阳光>() is not null || o.Get<Data_脑子>() is not null;
 
+    /// <summary>
+    /// What an object of the game does: its first game component that is neither a unit's record nor its card. A unit
+    /// of the game's kinds is asked for its behaviour by type first, wherever that stands among its components (a
+    /// walker's card comes before it); the tools' own stand-ins have behaviours of their own.
+    /// </summary>
     private static Component? Behaviour(SceneObject o)
     {
         foreach (var c in o.Components)
         {
-            if (c is not Data_单位主属性 && c.GetType().Assembly == GameAssembly)
+            if (c is not (Data_单位主属性 or Data_卡牌资料) && c.GetType().Assembly == GameAssembly)
                 return c;
         }
         return null;

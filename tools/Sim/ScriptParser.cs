@@ -49,6 +49,8 @@ public static class ScriptParser
                         throw new FormatException($"a pref is an int, a float or quoted text, not {w[2]}");
                     if (value.Kind == LiteralKind.Int && value.Int is < int.MinValue or > int.MaxValue)
                         throw new FormatException($"{w[2]} is too large for an int pref");
+                    if (value.Kind == LiteralKind.Float)
+                        Single(w[2], "a float pref");
                     return new PrefStep(number, Name(w[1]), value);
                 }
             case "scene":
@@ -99,7 +101,7 @@ public static class ScriptParser
                 return new SetStep(number, Target(w[1]), Assignments(w, 2));
             case "status":
                 Arity(w, 3, "status TARGET STATUS SECONDS");
-                return new StatusStep(number, Target(w[1]), Name(w[2]), (float)Number(w[3], "a time"));
+                return new StatusStep(number, Target(w[1]), Name(w[2]), Single(w[3], "a time"));
             case "hit" or "armour":
                 return Hit(w, number, verb == "armour");
             case "destroy":
@@ -108,10 +110,10 @@ public static class ScriptParser
             case "speed":
                 {
                     Arity(w, 1, "speed N");
-                    double speed = Number(w[1], "a speed");
+                    float speed = Single(w[1], "a speed");
                     if (speed < 0)
                         throw new FormatException("a speed cannot be negative");
-                    return new SpeedStep(number, (float)speed);
+                    return new SpeedStep(number, speed);
                 }
             default:
                 throw new FormatException($"unknown step \"{verb}\"");
@@ -131,11 +133,11 @@ public static class ScriptParser
         }
         if (w.Count < 3 || words.Count < 2)
             throw new FormatException($"{w[0]} TARGET AMOUNT KIND … ATTACKER [pierce]");
-        double amount = Number(w[2], "an amount");
+        float amount = Single(w[2], "an amount");
         var kinds = new List<string>(words.Count - 1);
         for (int i = 0; i < words.Count - 1; i++)
             kinds.Add(Name(words[i]));
-        return new HitStep(number, Target(w[1]), (float)amount, kinds, Target(words[^1]), pierce, armourOnly);
+        return new HitStep(number, Target(w[1]), amount, kinds, Target(words[^1]), pierce, armourOnly);
     }
 
     private static List<Assignment> Assignments(List<string> w, int from)
@@ -189,7 +191,14 @@ public static class ScriptParser
         return value.Number;
     }
 
-    private static float Coordinate(string raw) => (float)Number(raw, "a coordinate");
+    /// <summary>A number as the float it is written into: one a float cannot hold (1e39) is refused, never an infinity.</summary>
+    private static float Single(string raw, string what)
+    {
+        float value = (float)Number(raw, what);
+        return float.IsFinite(value) ? value : throw new FormatException($"{raw} is too large for a float ({what})");
+    }
+
+    private static float Coordinate(string raw) => Single(raw, "a coordinate");
 
     private static long Count(string raw, string what)
     {

@@ -1,4 +1,6 @@
 using System.Text;
+using Hedgerow.Game;
+using Hedgerow.Platform;
 using SkiaSharp;
 
 namespace Hedgerow.Desktop;
@@ -9,8 +11,6 @@ namespace Hedgerow.Desktop;
 /// </summary>
 public sealed class GameFont : IDisposable
 {
-    public const string RelativePath = "fonts/LXGWWenKai-Regular.ttf";
-
     private readonly SKFont probe;
 
     private GameFont(SKTypeface typeface)
@@ -24,10 +24,23 @@ public sealed class GameFont : IDisposable
     /// <summary>Loads the font under a content root; throws <see cref="HostStartupException"/> if it is missing or unreadable.</summary>
     public static GameFont Load(string contentRoot)
     {
-        string path = Path.Combine(contentRoot, RelativePath);
-        var typeface = File.Exists(path) ? SKTypeface.FromFile(path) : null;
+        string path = Path.Combine(contentRoot, GameContent.FontFile);
+        var typeface = Read(path);
         return typeface is null ? throw new HostStartupException(HostMessages.FontMissing(path)) : new GameFont(typeface);
     }
+
+    /// <summary>The content check's look at the font: a file that is there but no typeface is refused as the game would refuse it.</summary>
+    public static void Check(CheckContext ctx)
+    {
+        string path = Path.Combine(ctx.Library.Root, GameContent.FontFile);
+        if (new FileInfo(path) is not { Exists: true, Length: > 0 })
+            return;
+        using var typeface = Read(path);
+        if (typeface is null)
+            ctx.FileError(GameContent.FontFile, "not a font the game can read");
+    }
+
+    private static SKTypeface? Read(string path) => File.Exists(path) ? SKTypeface.FromFile(path) : null;
 
     /// <summary>Each character of <paramref name="text"/> that the font has no glyph for, once, in order of first use.</summary>
     public string MissingCharacters(string text)

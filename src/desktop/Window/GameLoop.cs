@@ -5,11 +5,15 @@ using Hedgerow.Platform;
 namespace Hedgerow.Desktop;
 
 /// <summary>
-/// Runs as many fixed frames as real time asks for, a handful at most, then draws once. Given a frame count it
-/// instead steps exactly that many frames, one per draw, and quits, saving a screenshot if asked.
+/// Runs as many fixed frames as real time asks for, a handful at most, then draws once. While the window is out of
+/// sight (minimised, hidden, covered) the game plays on but draws nothing and sleeps between frames. Given a frame
+/// count it instead steps exactly that many frames, one per draw, and quits, saving a screenshot if asked.
 /// </summary>
 internal sealed class GameLoop(GameWindow window, Runtime runtime, FrameRenderer frames, StoreFlusher flusher, HostNotices notices)
 {
+    /// <summary>How long a loop out of sight sleeps: a frame's time, so that the game still keeps real time.</summary>
+    private const int SleepMilliseconds = 16;
+
     private readonly DrawList list = new();
     private readonly FramePacer pacer = new();
     private volatile bool stopAsked;
@@ -32,7 +36,12 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime, FrameRenderer
             stepped += due;
             if (due > 0)
                 flusher.AfterFrame(runtime.Clock.RealTime);
-            if (due > 0 || first)
+            if (options.Frames == 0 && !window.Sight.InSight)
+            {
+                window.Wait(SleepMilliseconds);
+                continue;
+            }
+            if (due > 0 || first || window.Sight.Returned)
             {
                 SceneDrawer.Collect(runtime.Scene, list);
                 notices.Draw(list, runtime.Clock.RealTime, runtime.Scene);
@@ -48,6 +57,7 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime, FrameRenderer
             }
             window.Present();
             first = false;
+            window.Sight.Returned = false;
         }
         return 0;
     }

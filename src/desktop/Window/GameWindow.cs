@@ -24,6 +24,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public SDL_Renderer* Renderer => renderer;
 
+    /// <summary>Whether the player can see the window now.</summary>
+    public WindowSight Sight { get; } = new();
+
     public string RendererName => SDL_GetRendererName(renderer) ?? "?";
 
     public static GameWindow Open()
@@ -44,7 +47,9 @@ internal sealed unsafe class GameWindow : IDisposable
         }
         SDL_SetWindowMinimumSize(window, 320, 180);
         SDL_SetRenderVSync(renderer, 1);
-        return new GameWindow(window, renderer);
+        var opened = new GameWindow(window, renderer);
+        opened.Sight.Start(SDL_GetWindowFlags(window));
+        return opened;
     }
 
     /// <summary>The frame as it fits the window's pixels now.</summary>
@@ -69,6 +74,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_Event e;
         while (SDL_PollEvent(&e))
         {
+            Sight.On(e.Type);
             switch (e.Type)
             {
                 case SDL_EventType.SDL_EVENT_QUIT:
@@ -105,6 +111,12 @@ internal sealed unsafe class GameWindow : IDisposable
         {
         }
     }
+
+    /// <summary>
+    /// Sleeps until the next event or for <paramref name="milliseconds"/>, whichever comes first, leaving the event
+    /// waiting: a window out of sight has no vsync to pace it.
+    /// </summary>
+    public void Wait(int milliseconds) => SDL_WaitEventTimeout(null, milliseconds);
 
     public FrameRenderer CreateFrameRenderer(ArtLibrary art, GameFont font) => new(renderer, art, font);
 

@@ -47,6 +47,10 @@ public sealed class CheckContext
             errors.Add(e);
     }
 
+    /// <summary>A fault of a whole file, named by its path under the content folder.</summary>
+    public void FileError(string relative, string reason) =>
+        Error($"{Path.GetFileName(Path.TrimEndingDirectorySeparator(Library.Root))}/{relative}", 0, reason);
+
     public void Error(Template template, string reason) => Error((object)template, reason);
 
     /// <summary>At the line that named this component (or, when it was inherited unchanged, the base's).</summary>

@@ -16,6 +16,12 @@ public sealed class ContentOptions
     /// <summary>Layer names that an object's Layer may use instead of a number.</summary>
     public IReadOnlyDictionary<string, int> Layers { get; init; } = new Dictionary<string, int>();
 
+    /// <summary>
+    /// Files the folder must hold that no content names (its marker, the font), relative to it: the check refuses a
+    /// folder where one is missing or empty.
+    /// </summary>
+    public IReadOnlyList<string> RequiredFiles { get; init; } = [];
+
     internal IReadOnlyDictionary<string, SceneSetting> SceneSettings => settings;
 
     /// <summary>

@@ -1,4 +1,3 @@
-using YamlDotNet.Core;
 using YamlDotNet.RepresentationModel;
 
 namespace Hedgerow.Platform;
@@ -66,17 +65,17 @@ internal sealed class ContentTree
         try
         {
             using var reader = new StreamReader(full);
-            var stream = new YamlStream();
-            stream.Load(reader);
-            if (stream.Documents.Count > 1)
-                errors.Add(display, (int)stream.Documents[1].RootNode.Start.Line, "one document a file");
-            if (stream.Documents.Count > 0)
-                root = stream.Documents[0].RootNode;
+            var documents = YamlParse.Documents(reader, out var fault);
+            if (fault is { } f)
+                errors.Add(display, f.Line, f.Reason);
+            if (documents.Count > 1)
+                errors.Add(display, (int)documents[1].Start.Line, "one document a file");
+            if (documents.Count > 0)
+                root = documents[0];
         }
-        catch (YamlException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            var reason = e.InnerException is { } inner ? inner.Message : e.Message;
-            errors.Add(display, (int)e.Start.Line, $"not valid YAML: {reason}");
+            errors.Add(display, 0, $"cannot be read: {e.Message}");
         }
         return new YamlFile(full, relative, display, root);
     }

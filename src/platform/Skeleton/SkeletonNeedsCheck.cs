@@ -10,32 +10,31 @@ internal static class SkeletonNeedsCheck
 {
     public static void Run(CheckContext ctx)
     {
+        // One walk of each template's tree, each behaviour's needs read once a type: the game start runs this check.
+        var needsOf = new Dictionary<Type, SkeletonNeeds?>();
         var found = new List<Component>();
         var names = new List<string>(ctx.Library.Templates.Keys);
         names.Sort(StringComparer.Ordinal);
-        foreach (var type in ctx.ComponentTypes.Values)
+        foreach (var name in names)
         {
-            if (!typeof(INeedsSkeleton).IsAssignableFrom(type))
-                continue;
-            var needs = NeedsOf(type);
-            foreach (var name in names)
+            var template = ctx.Library.Templates[name];
+            found.Clear();
+            template.Root.GetAllInChildren(found);
+            foreach (var behaviour in found)
             {
-                var template = ctx.Library.Templates[name];
-                found.Clear();
-                template.Root.GetAllInChildren(found);
-                foreach (var behaviour in found)
+                var type = behaviour.GetType();
+                if (!needsOf.TryGetValue(type, out var needs))
+                    needsOf[type] = needs = typeof(INeedsSkeleton).IsAssignableFrom(type) ? NeedsOf(type) : null;
+                if (needs is null)
+                    continue;
+                var skeleton = behaviour.Object.GetInChildren<Armature>()?.Skeleton ?? template.Root.GetInChildren<Armature>()?.Skeleton;
+                if (skeleton is null)
                 {
-                    if (behaviour.GetType() != type)
-                        continue;
-                    var skeleton = behaviour.Object.GetInChildren<Armature>()?.Skeleton ?? template.Root.GetInChildren<Armature>()?.Skeleton;
-                    if (skeleton is null)
-                    {
-                        ctx.Error(behaviour, $"{type.Name} on \"{name}\" needs a skeleton, and the template has none");
-                        continue;
-                    }
-                    foreach (var lack in needs.Check(skeleton))
-                        ctx.Error(behaviour, $"{type.Name} on \"{name}\": its skeleton has {lack}");
+                    ctx.Error(behaviour, $"{type.Name} on \"{name}\" needs a skeleton, and the template has none");
+                    continue;
                 }
+                foreach (var lack in needs.Check(skeleton))
+                    ctx.Error(behaviour, $"{type.Name} on \"{name}\": its skeleton has {lack}");
             }
         }
     }

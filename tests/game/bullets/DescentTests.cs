@@ -55,6 +55,32 @@ public sealed class DescentTests
         Assert.True(record.存活);
     }
 
+    /// <summary>
+    /// A launcher's division by a zero distance gives the descent rate minus infinity (or, paused, no number): each
+    /// shot lands where it stands at its first step, rather than hanging in the air for ever.
+    /// </summary>
+    [Theory]
+    [InlineData("BT_子弹_根除者导弹", float.NegativeInfinity, 1f)]
+    [InlineData("BT_子弹_根除者枪炮", float.NegativeInfinity, 1f)]
+    [InlineData("BT_子弹_根除者导弹", float.NaN, 0f)]
+    public void A_shot_whose_descent_divided_by_no_distance_lands_at_once(string template, float rate, float speed)
+    {
+        var runtime = EffectsFixture.NewRuntime();
+        var scene = runtime.NewScene();
+        EffectsFixture.Manager(scene, speed);
+        Assert.True(runtime.Content.TryTemplate(template, out var t));
+        var shot = scene.Instantiate(t, Vector3.Zero);
+        var record = shot.Get<Data_子弹主属性>()!;
+        record.判断_阵营 = 2;
+        record.移动_方向 = Vector2.Zero;
+        record.判断_高度 = 8f;
+        record.移动_高度速度 = rate;
+
+        EffectsFixture.Frames(runtime, 1);
+        Assert.Equal(0f, record.判断_高度);
+        Assert.False(record.存活);
+    }
+
     /// <summary>The flight points at the target's feet, and the nose (the drawing's +x) from where it is drawn.</summary>
     private static void AssertHeading(SceneObject missile, Data_子弹主属性 record, Vector3 target)
     {

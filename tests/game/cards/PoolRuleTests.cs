@@ -34,10 +34,10 @@ public sealed class PoolRuleTests
     public void The_content_check_refuses_a_built_level_whose_pool_breaks_the_rule()
     {
         var library = GameContent.Load(ContentPaths.Find());
-        Assert.Empty(ContentCheck.Run(library, ContentHooks.Pools));
+        Assert.Empty(ContentCheck.Run(library, 卡池检查.Run));
 
         library.Template("刷怪器_前院菜畦").Get<Data_关卡卡池>()!.卡牌.Add(library.Template("Obj_小喷菇"));
-        var fault = Assert.Single(ContentCheck.Run(library, ContentHooks.Pools));
+        var fault = Assert.Single(ContentCheck.Run(library, 卡池检查.Run));
         Assert.Contains("前院菜畦", fault.Message);
         Assert.Contains("Obj_小喷菇", fault.Message);
     }

@@ -11,7 +11,7 @@ public static class ContentHooks
     /// <summary>Loads all content and checks it: the counts, and every error with its file and line.</summary>
     public static ContentReport Check(string root)
     {
-        var faults = GameContent.Check(root, 子弹骨架检查.Run);
+        var faults = GameContent.Check(root, 子弹骨架检查.Run, 代码所需内容检查.Run, 特效骨架检查.Run);
         var errors = new List<ContentError>();
         foreach (var f in faults)
             errors.Add(new ContentError(f.File, f.Line, f.Reason));

@@ -83,12 +83,13 @@ public sealed class SequenceFrameAnimation : Component, IButtonTarget
     {
         if (!first.Exists)
             first = this;
+        TakeFolder();
     }
 
     protected internal override void Start()
     {
-        if (Folder is not null && sprites.Count == 0)
-            Load(Folder);
+        // A creator may have named the folder after the copy was made.
+        TakeFolder();
         FitCount();
         if (!mSprite.Exists)
             mSprite = Object.Get<SpriteRenderer>();
@@ -260,6 +261,12 @@ public sealed class SequenceFrameAnimation : Component, IButtonTarget
         nameof(SetFilePath) => () => SetFilePath(argument),
         _ => null,
     };
+
+    private void TakeFolder()
+    {
+        if (Folder is not null && sprites.Count == 0)
+            Load(Folder);
+    }
 
     private void Load(FrameFolder folder)
     {

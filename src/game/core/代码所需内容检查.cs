@@ -2,7 +2,11 @@ using Hedgerow.Platform;
 
 namespace Hedgerow.Game;
 
-/// <summary>The content check's look at what the code names by itself: every template and sound of <see cref="代码所需内容"/> must be there.</summary>
+/// <summary>
+/// The content check's look at what the code names by itself: every template and sound of <see cref="代码所需内容"/>
+/// must be there. It holds a folder marked as the game's whole content to this; a folder of a few pieces (a fixture
+/// of the engine's own checks) is not the game and may lack them.
+/// </summary>
 public static class 代码所需内容检查
 {
     /// <summary>Where such a fault is reported: the code, not any content file, names the missing piece.</summary>
@@ -10,6 +14,8 @@ public static class 代码所需内容检查
 
     public static void Run(CheckContext ctx)
     {
+        if (!File.Exists(Path.Combine(ctx.Library.Root, ContentPaths.Marker)))
+            return;
         foreach (var t in 代码所需内容.模板)
         {
             if (!t.TryGet(ctx.Library, out _))

@@ -151,7 +151,9 @@ public static class FieldWriter
         if (v.Kind == LiteralKind.Ref)
         {
             var target = isLink ? t.GetGenericArguments()[0] : t;
-            if (target == typeof(SceneObject) || typeof(Component).IsAssignableFrom(target))
+            // A field may name its target by what it offers (a small interface a kind implements) rather than by its class.
+            bool offered = target.IsInterface && typeof(ILiving).IsAssignableFrom(target);
+            if (target == typeof(SceneObject) || typeof(Component).IsAssignableFrom(target) || offered)
             {
                 var o = resolve(v) ?? throw new ToolFailure($"{v} names no living object");
                 object found = target == typeof(SceneObject) ? o : ComponentOf(o, target) ?? throw new ToolFailure($"{v} has no {target.Name}");

@@ -9,7 +9,7 @@ namespace Hedgerow.Game;
 /// </summary>
 public sealed partial class Data_地图格子
 {
-    public const string 模仿者名 = "随机模仿者";
+    public static string 模仿者名 => 代码所需内容.随机模仿者.名;
 
     /// <summary>Engine seconds a random card's plant stays behind its placeholder.</summary>
     public const float 模仿者秒数 = 0.95f;
@@ -69,7 +69,7 @@ public sealed partial class Data_地图格子
     private void 藏在模仿者后(SceneObject o)
     {
         o.SetActive(false);
-        if (!Runtime.Content.TryTemplate(模仿者名, out var stand))
+        if (!代码所需内容.随机模仿者.TryGet(Runtime.Content, out var stand))
         {
             o.SetActive(true);
             return;

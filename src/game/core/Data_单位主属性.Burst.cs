@@ -26,9 +26,8 @@ public sealed partial class Data_单位主属性
     {
         var scene = Scene!;
         var p = Object.Position;
-        if (Runtime.Content.Sounds.TryGet("音效_忍者僵尸烟雾弹", out var clip))
-            输出.输出_音效(scene, clip);
-        生成(scene, "TX_特效_毒蝎草毒素爆炸", new Vector3(p.X, p.Y, 0));
+        输出.输出_音效(scene, 代码所需内容.烟雾弹.Get(Runtime.Content));
+        生成(scene, 代码所需内容.毒蝎草毒素爆炸, new Vector3(p.X, p.Y, 0));
 
         毒爆目标.Clear();
         if (Mannger_游戏管理器.GetMannger is { } game)
@@ -42,7 +41,7 @@ public sealed partial class Data_单位主属性
             if (!判断_目标判断_毒蝎草毒素爆炸(target))
                 continue;
             if (target.状态_毒蝎草毒素 <= 0
-                && 生成(scene, "TX_毒蝎草Buff", target.Object.Position) is { } visual
+                && 生成(scene, 代码所需内容.毒蝎草Buff, target.Object.Position) is { } visual
                 && visual.Get<I状态特效>() is { } follow)
             {
                 follow.跟随(target, target.判断_身高 * target.属性修正_尺寸);

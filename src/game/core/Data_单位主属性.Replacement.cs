@@ -30,7 +30,7 @@ public sealed partial class Data_单位主属性
         if (!判断_占据格子 || 标签 == "小喷菇" || !种植判断_普通 || 移动_移动速度 > 0)
             return;
         var p = Object.Position;
-        生成单位("Obj_小喷菇", new Vector3(p.X, p.Y, 0));
+        生成单位(代码所需内容.小喷菇, new Vector3(p.X, p.Y, 0));
         Object.Destroy();
     }
 
@@ -55,13 +55,13 @@ public sealed partial class Data_单位主属性
         }
         if (格子.Count > 0)
         {
-            string kind = 标签 == "普通僵尸" ? "Obj_普通小鬼" : "Obj_普通僵尸";
+            var kind = 标签 == "普通僵尸" ? 代码所需内容.普通小鬼 : 代码所需内容.普通僵尸;
             for (int n = 0; n < 2; n++)
             {
                 var cell = 格子[Runtime.Random.Range(0, 格子.Count)];
                 var at = new Vector3(p.X - 0.1f * 判断_前进方向, cell.Position.Y - 1, 0);
                 if (生成单位(kind, at) is not null)
-                    生成(Scene!, "Tx_特效_根除者召唤", at);
+                    生成(Scene!, 代码所需内容.根除者召唤, at);
             }
         }
         格子.Clear();
@@ -69,7 +69,7 @@ public sealed partial class Data_单位主属性
     }
 
     /// <summary>A unit of this one's camp and heading, from its template by name; none when the content lacks it.</summary>
-    private Data_单位主属性? 生成单位(string template, Vector3 at)
+    private Data_单位主属性? 生成单位(所需模板 template, Vector3 at)
     {
         var o = 生成(Scene!, template, at);
         if (o?.Get<Data_单位主属性>() is not { } made)
@@ -79,7 +79,7 @@ public sealed partial class Data_单位主属性
         return made;
     }
 
-    /// <summary>A copy of a stored template by name, or nothing when the content has none of that name.</summary>
-    internal static SceneObject? 生成(Scene scene, string template, Vector3 at) =>
-        scene.Runtime.Content.TryTemplate(template, out var t) ? scene.Instantiate(t, at) : null;
+    /// <summary>A copy of a template the code names, or nothing when the content has none (the content check refuses that).</summary>
+    internal static SceneObject? 生成(Scene scene, 所需模板 template, Vector3 at) =>
+        template.TryGet(scene.Runtime.Content, out var t) ? scene.Instantiate(t, at) : null;
 }

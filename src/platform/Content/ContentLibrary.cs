@@ -6,6 +6,7 @@ public sealed class ContentLibrary
     private readonly Dictionary<string, Template> templates = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Action<Scene>> scenes = new(StringComparer.Ordinal);
     private readonly Dictionary<string, object> files = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, FrameFolder> frames = new(StringComparer.Ordinal);
     private readonly Dictionary<object, ContentSource> sources = new(ReferenceEqualityComparer.Instance);
 
     public IReadOnlyDictionary<string, Template> Templates => templates;
@@ -32,6 +33,21 @@ public sealed class ContentLibrary
 
     public bool TryTemplate(string name, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out Template? template) =>
         templates.TryGetValue(name, out template);
+
+    /// <summary>Every folder of pictures that content names, by its path under the content folder.</summary>
+    public IReadOnlyDictionary<string, FrameFolder> FrameFolders => frames;
+
+    /// <summary>
+    /// A folder of pictures that content names, by its path under the content folder (written with either separator);
+    /// false for one content never names, and for a path that leaves the content folder.
+    /// </summary>
+    public bool TryFrames(string? path, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out FrameFolder? folder)
+    {
+        folder = null;
+        return FrameFolder.Key(path) is { } key && frames.TryGetValue(key, out folder);
+    }
+
+    public void AddFrames(FrameFolder folder) => frames[folder.Path] = folder;
 
     public bool HasScene(string name) => scenes.ContainsKey(name);
 

@@ -43,6 +43,19 @@ internal sealed class ContentTree
         return rel.Replace('\\', '/');
     }
 
+    /// <summary>The pictures of a folder, relative to the root, in ordinal order of name; null when there is no such folder.</summary>
+    public List<string>? Pictures(string relativeFolder)
+    {
+        var full = FullPath(relativeFolder);
+        if (!Directory.Exists(full))
+            return null;
+        var found = new List<string>();
+        foreach (var path in Directory.EnumerateFiles(full, FrameFolder.Pattern, SearchOption.TopDirectoryOnly))
+            found.Add(ToRelative(path));
+        found.Sort(StringComparer.Ordinal);
+        return found;
+    }
+
     public string FullPath(string relative) => Path.Combine(Root, relative);
 
     public bool Exists(string relative) => File.Exists(FullPath(relative));

@@ -23,6 +23,7 @@ internal enum ShapeKind
     Sprite,
     Sound,
     ContentFile,
+    FrameFolder,
     ObjectRef,
     ComponentRef,
     Link,

@@ -112,6 +112,8 @@ internal sealed class TypeShape
             return ShapeKind.Template;
         if (t == typeof(Sprite))
             return ShapeKind.Sprite;
+        if (t == typeof(FrameFolder))
+            return ShapeKind.FrameFolder;
         if (t == typeof(AudioClip))
             return ShapeKind.Sound;
         if (t == typeof(SceneObject))
@@ -180,6 +182,7 @@ internal sealed class TypeShape
         ShapeKind.Sprite => "\"file.svg#group\"",
         ShapeKind.Sound => "a sound name",
         ShapeKind.ContentFile => "the path of a file",
+        ShapeKind.FrameFolder => "the path of a folder of pictures",
         _ => "an object path",
     };
 }

@@ -105,6 +105,7 @@ internal sealed class ValueReader(ContentTree tree, ContentLibrary library, ISou
             ShapeKind.Sound => sounds.TryGet(text, out var clip) ? clip : Fail(ctx, node, $"no sound named \"{text}\""),
             ShapeKind.Sprite => ReadSprite(text, node, ctx),
             ShapeKind.ContentFile => ReadContentFile(shape.Type, text, node, ctx),
+            ShapeKind.FrameFolder => ReadFrameFolder(text, node, ctx),
             _ => ParseScalar(shape, text) ?? WrongType(shape, node, ctx, path, owner),
         };
     }
@@ -325,6 +326,26 @@ internal sealed class ValueReader(ContentTree tree, ContentLibrary library, ISou
                 return Fail(ctx, node, $"no group \"{written.Part}\" in \"{rel}\"");
         }
         return new Sprite(rel, written.Part);
+    }
+
+    private object ReadFrameFolder(string text, YamlNode node, ReadContext ctx)
+    {
+        var rel = tree.Resolve(ctx.File.Directory, text);
+        if (rel is null)
+            return Fail(ctx, node, $"folder \"{text}\" lies outside the content folder");
+        if (library.TryFrames(rel, out var loaded))
+            return loaded;
+        var pictures = tree.Pictures(rel);
+        if (pictures is null)
+            return Fail(ctx, node, $"no folder \"{rel}\"");
+        if (pictures.Count == 0)
+            return Fail(ctx, node, $"the folder \"{rel}\" holds no pictures ({FrameFolder.Pattern})");
+        var frames = new List<Sprite>(pictures.Count);
+        foreach (var picture in pictures)
+            frames.Add(new Sprite(picture, null));
+        var folder = new FrameFolder(rel, frames);
+        library.AddFrames(folder);
+        return folder;
     }
 
     private object ReadContentFile(Type type, string text, YamlNode node, ReadContext ctx)

@@ -28,6 +28,9 @@ public abstract partial class 僵尸模板
     /// <summary>A unit rebuilt from the endless save throws its arm all the same.</summary>
     protected virtual bool 重建时掉胳膊 => false;
 
+    /// <summary>A unit rebuilt from the endless save throws its head all the same.</summary>
+    protected virtual bool 重建时掉头 => false;
+
     protected override void 行动_生命值检测()
     {
         防具检测();
@@ -41,6 +44,7 @@ public abstract partial class 僵尸模板
                 播放(音效_断肢);
             if (!r.无尽创建 || 重建时掉胳膊)
                 抛出(掉落物_胳膊, 胳膊高度);
+            断臂后();
         }
         if (r.生命值_临界状态 == 1 && r.生命值_当前值 <= r.生命值_临界值)
         {
@@ -48,7 +52,7 @@ public abstract partial class 僵尸模板
             隐藏(槽_嘴);
             r.生命值_临界状态 = 2;
             播放(音效_断肢);
-            if (!r.无尽创建)
+            if (!r.无尽创建 || 重建时掉头)
                 抛出(掉落物_头部, 头部高度);
             断头后();
         }
@@ -67,6 +71,11 @@ public abstract partial class 僵尸模板
     /// <summary>Runs before the health ladder in the same pass (the armour's looks).</summary>
     protected virtual void 防具检测() => 防具阶梯();
 
+    /// <summary>Runs right after the arm is lost and thrown (what the arm held goes after it).</summary>
+    protected virtual void 断臂后()
+    {
+    }
+
     /// <summary>Runs right after the head is lost.</summary>
     protected virtual void 断头后() => 清除防具();
 
@@ -80,6 +89,13 @@ public abstract partial class 僵尸模板
     }
 
     protected void 隐藏(string slot) => 显示(slot, -1, ArmatureSlot.NoAnimation);
+
+    /// <summary>Shows a display of a slot and leaves its display controller as it was.</summary>
+    protected void 只显示(string slot, int display)
+    {
+        if (记录.Data_Arm?.GetSlot(slot) is { } s)
+            s.DisplayIndex = display;
+    }
 
     /// <summary>Throws a piece from the unit's feet, its picture lifted by k times the size.</summary>
     protected void 抛出(Template? piece, float k) => 抛出(piece, 0f, k);

@@ -23,6 +23,13 @@ public abstract partial class 僵尸模板
         if (s != 行走)
             移动速率 = 0f;
 
+        普通动作();
+    }
+
+    /// <summary>Acts on the state as the plain walker does: walks, or bites, or falls back to standing.</summary>
+    protected void 普通动作()
+    {
+        var r = 记录;
         float gs = 游戏速度;
         switch (原状态(r.状态机_状态))
         {
@@ -45,25 +52,25 @@ public abstract partial class 僵尸模板
         }
     }
 
-    public void 状态改变_攻击()
+    public virtual void 状态改变_攻击()
     {
         if (记录.判断_当前目标.Exists)
             记录.状态机_状态 = 攻击;
     }
 
-    public void 状态改变_移动()
+    public virtual void 状态改变_移动()
     {
         if (!记录.判断_当前目标.Exists)
             记录.状态机_状态 = 行走;
     }
 
     /// <summary>A bite every frame, scaled by the frame's game time, so its damage is per second.</summary>
-    private void 啃食(float gs)
+    protected void 啃食(float gs, float 倍数 = 1f)
     {
         var r = 记录;
         if (!r.判断_当前目标.TryGet(out var target))
             return;
-        float damage = r.攻击_伤害值 * 帧时间 * gs * r.属性修正_全局速度 * r.属性修正_攻击速度 * r.属性修正_伤害值;
+        float damage = r.攻击_伤害值 * 倍数 * 帧时间 * gs * r.属性修正_全局速度 * r.属性修正_攻击速度 * r.属性修正_伤害值;
         输出.输出_伤害(Object, target.Object, damage, 伤害_攻击类型.切割, 伤害_属性类型.物理, 伤害_弹药类型.啃食近战, false);
         if (target.生命值_当前值 <= 0)
             播放(音效_吞噬);

@@ -10,9 +10,15 @@ public abstract partial class 僵尸模板
     public const int 目标掩码 = (1 << (int)单位_碰撞类型.地面) | (1 << (int)单位_碰撞类型.低矮) | (1 << (int)单位_碰撞类型.低空);
 
     /// <summary>Alive, of the other camp, seen, of a kind it can bite, ahead, within reach, in its row, and strictly nearer than the one it holds.</summary>
-    public bool 判断_目标判断(Data_单位主属性 d)
+    public bool 判断_目标判断(Data_单位主属性 d) => 目标判断(d, 够距倍数);
+
+    /// <summary>How many times its plain reach the walker reaches now (a gunner without its cover shoots from afar).</summary>
+    protected virtual float 够距倍数 => 1f;
+
+    /// <summary>The target test with the reach taken so many times over.</summary>
+    protected bool 目标判断(Data_单位主属性 d, float 倍数)
     {
-        var test = new 目标条件(this);
+        var test = new 目标条件(this, 倍数);
         if (!test.可咬(d, out float gap))
             return false;
         if (记录.判断_当前目标.TryGet(out var held) && !ReferenceEquals(held, d) && !(gap < test.距离(held)))
@@ -21,13 +27,13 @@ public abstract partial class 僵尸模板
     }
 
     /// <summary>What a walker's target test reads of the walker itself, read once for a whole row.</summary>
-    private readonly struct 目标条件(僵尸模板 walker)
+    private readonly struct 目标条件(僵尸模板 walker, float 倍数)
     {
         private readonly Vector3 me = walker.Object.Position;
         private readonly int camp = walker.记录.判断_阵营;
         private readonly int row = walker.记录.判断_行;
         private readonly int facing = walker.记录.判断_当前方向 > 0 ? 1 : -1;
-        private readonly float reach = walker.记录.攻击_范围 * walker.记录.属性修正_尺寸;
+        private readonly float reach = walker.记录.攻击_范围 * 倍数 * walker.记录.属性修正_尺寸;
 
         public int 阵营 => camp;
 
@@ -79,7 +85,7 @@ public abstract partial class 僵尸模板
         var r = 记录;
         if (r.判断_行 == 0 || Mannger_游戏管理器.GetMannger?.行视图_获取(r.判断_行) is not { } row)
             return;
-        var test = new 目标条件(this);
+        var test = new 目标条件(this, 够距倍数);
         var scan = new 扫描(r, test);
         if (row.附近条目(Scene!, test.阵营, test.位置X, test.够距, out var near))
         {

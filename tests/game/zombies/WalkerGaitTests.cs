@@ -26,6 +26,10 @@ public sealed class WalkerGaitTests
     [InlineData("Obj_铁栅门僵尸", "walk_zl0")]
     [InlineData("Obj_玻璃门僵尸", "walk_zl0")]
     [InlineData("Obj_海盗小鬼盾僵尸", "walk_zl0")]
+    [InlineData("Obj_读报僵尸", "walk0")]
+    [InlineData("Obj_周刊僵尸", "walk0")]
+    [InlineData("Obj_军图僵尸", "walk0")]
+    [InlineData("Obj_垃圾桶僵尸", "walk_t0")]
     public void A_planted_foot_stays_where_it_was_put_down(string template, string walk)
     {
         var runtime = EffectsFixture.NewRuntime();
@@ -62,7 +66,9 @@ public sealed class WalkerGaitTests
             heldAt ??= x;
             worst = MathF.Max(worst, MathF.Abs(x - heldAt.Value));
         }
-        Assert.True(start - o.Position.X > 1f, $"{template} walked only {start - o.Position.X}");
+        // Pushing at its speed and dragging at a fifth of it, a walker covers well over 0.4 of its speed a second.
+        float least = 0.4f * o.Get<Data_单位主属性>()!.移动_移动速度 * 240 / 60f;
+        Assert.True(start - o.Position.X > least, $"{template} walked only {start - o.Position.X}");
         Assert.True(worst < Slack, $"{template}: a planted ankle slid {worst} world units");
     }
 

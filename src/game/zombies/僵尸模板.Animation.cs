@@ -22,7 +22,7 @@ public abstract partial class 僵尸模板
         float size = r.属性修正_尺寸;
         float gs = 游戏速度;
         float jitter = 随机速度();
-        switch (原状态(r.状态机_状态))
+        switch (动画原状态(r.状态机_状态))
         {
             case 站立:
                 arm.TimeScale = r.属性修正_全局速度 * r.属性修正_移动速度 * gs * jitter;
@@ -38,6 +38,9 @@ public abstract partial class 僵尸模板
                 break;
         }
     }
+
+    /// <summary>The plain state whose pace a kind's own state takes (a collapse that of "death").</summary>
+    protected virtual string? 动画原状态(string? state) => 原状态(state);
 
     /// <summary>The animation of a state: its name and "0". The names are kept, so no frame builds a string.</summary>
     protected static string 动画名(string state) => state switch

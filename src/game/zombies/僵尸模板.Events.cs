@@ -26,7 +26,7 @@ public abstract partial class 僵尸模板
         switch (e.Name)
         {
             case 事件_攻击:
-                if (r.判断_当前目标.TryGet(out var target) && r.生命值_临界状态 <= 1)
+                if (r.判断_当前目标.TryGet(out var target) && r.生命值_临界状态 <= 可咬阶段)
                 {
                     播放(target.判断_障碍物 ? 音效_攻击障碍 : 音效_攻击);
                     输出.输出_状态(target.Object, 受伤状态, 受伤秒数);

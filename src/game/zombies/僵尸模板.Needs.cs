@@ -8,8 +8,8 @@ public abstract partial class 僵尸模板
     private static readonly string[] 基本动画 = ["stand0", "walk0", "attack0", "death0"];
     private static readonly string[] 基本槽 = [槽_右手, 槽_头部, 槽_嘴];
 
-    /// <summary>The template's needs, with a kind's extra animations and slots; every walk carries its stride, every attack its bite, every death its fall before its end.</summary>
-    protected static SkeletonNeeds 骨架需要(string[]? 动画 = null, string[]? 槽 = null, string[]? 步行动画 = null, string[]? 攻击动画 = null)
+    /// <summary>The template's needs, with a kind's extra animations, slots and events; every walk carries its stride, every attack its bite, every death its fall before its end.</summary>
+    protected static SkeletonNeeds 骨架需要(string[]? 动画 = null, string[]? 槽 = null, string[]? 步行动画 = null, string[]? 攻击动画 = null, EventNeed[]? 事件 = null)
     {
         var events = new List<EventNeed>
         {
@@ -21,6 +21,7 @@ public abstract partial class 僵尸模板
             events.Add(new EventNeed(walk, [事件_迈步, 事件_收步]));
         foreach (var bite in 攻击动画 ?? [])
             events.Add(new EventNeed(bite, [事件_攻击]));
+        events.AddRange(事件 ?? []);
         return new SkeletonNeeds
         {
             Animations = [.. 基本动画, .. 动画 ?? []],

@@ -40,16 +40,37 @@ public abstract partial class 僵尸模板
                     break;
                 }
                 var p = Object.Position;
-                p.X += r.判断_当前方向 * r.移动_移动速度 * 移动速率 * r.属性修正_移动速度 * r.属性修正_全局速度 * 帧时间 * gs;
+                p.X += r.判断_当前方向 * r.移动_移动速度 * 步速 * r.属性修正_移动速度 * r.属性修正_全局速度 * 帧时间 * gs;
                 Object.Position = p;
                 break;
             case 攻击:
-                if (r.特征_无法攻击 || !r.判断_当前目标.Exists)
-                    r.状态机_状态 = 站立;
-                else if (r.生命值_临界状态 <= 1)
-                    啃食(gs);
+                攻击帧(gs);
+                break;
+            default:
+                其他状态帧(r.状态机_状态);
                 break;
         }
+    }
+
+    /// <summary>The gait factor the walk moves by; a kind that glides takes a steady one.</summary>
+    protected virtual float 步速 => 移动速率;
+
+    /// <summary>A frame in "attack": let go when it may not bite or holds nothing; else bite while it still has its jaw.</summary>
+    protected virtual void 攻击帧(float gs)
+    {
+        var r = 记录;
+        if (r.特征_无法攻击 || !r.判断_当前目标.Exists)
+            r.状态机_状态 = 站立;
+        else if (r.生命值_临界状态 <= 可咬阶段)
+            啃食(gs);
+    }
+
+    /// <summary>The last health step at which it still bites; past it (headless) its jaw is gone.</summary>
+    protected virtual int 可咬阶段 => 1;
+
+    /// <summary>A frame in a kind's own state (a swallow, a collapse); the plain states do nothing else.</summary>
+    protected virtual void 其他状态帧(string? state)
+    {
     }
 
     public virtual void 状态改变_攻击()

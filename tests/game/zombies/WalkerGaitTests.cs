@@ -30,6 +30,8 @@ public sealed class WalkerGaitTests
     [InlineData("Obj_周刊僵尸", "walk0")]
     [InlineData("Obj_军图僵尸", "walk0")]
     [InlineData("Obj_垃圾桶僵尸", "walk_t0")]
+    [InlineData("Obj_乌龟骑手僵尸", "walk0")]
+    [InlineData("Obj_胖墩僵尸", "walk0")]
     public void A_planted_foot_stays_where_it_was_put_down(string template, string walk)
     {
         var runtime = EffectsFixture.NewRuntime();
@@ -88,6 +90,10 @@ public sealed class WalkerGaitTests
     [InlineData("Obj_橄榄球僵尸", "death0")]
     [InlineData("Obj_玻璃门僵尸", "death0")]
     [InlineData("Obj_海盗小鬼盾僵尸", "death0")]
+    [InlineData("Obj_乌龟骑手僵尸", "walk0")]
+    [InlineData("Obj_乌龟骑手僵尸", "death_wg0")]
+    [InlineData("Obj_胖墩僵尸", "walk0")]
+    [InlineData("Obj_胖墩僵尸", "death0")]
     public void No_foot_goes_below_the_ground(string template, string animation)
     {
         var runtime = EffectsFixture.NewRuntime();

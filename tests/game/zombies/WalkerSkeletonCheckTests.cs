@@ -6,7 +6,7 @@ namespace Hedgerow.Tests;
 public sealed class WalkerSkeletonCheckTests
 {
     [Fact]
-    public void The_check_rejects_a_walker_or_a_stall_whose_skeleton_lacks_what_the_walk_the_bite_the_fall_the_door_or_the_sale_need()
+    public void The_check_rejects_a_walker_or_a_stall_whose_skeleton_lacks_what_the_walk_the_bite_the_fall_the_door_the_sale_the_strike_the_swallow_or_the_slump_need()
     {
         // The fixture's walkers carry no sounds; only what the skeletons lack is asked about here.
         var faults = SkeletonFaults.Of("zombies", "lacking");
@@ -18,6 +18,14 @@ public sealed class WalkerSkeletonCheckTests
                 "walkers.yaml:15: AI_铁栅门僵尸ai on \"Obj_无门\": its skeleton has no animation \"stand_zl0\"",
                 "walkers.yaml:15: AI_铁栅门僵尸ai on \"Obj_无门\": its skeleton has no animation \"walk_zl0\"",
                 "walkers.yaml:15: AI_铁栅门僵尸ai on \"Obj_无门\": its skeleton has no slot \"铁栅门\"",
+                "walkers.yaml:33: AI_乌龟骑手僵尸ai on \"Obj_无龟\": its skeleton has animation \"attack0\": no event \"ATTACK_END\"",
+                "walkers.yaml:33: AI_乌龟骑手僵尸ai on \"Obj_无龟\": its skeleton has no animation \"death_wg0\"",
+                "walkers.yaml:33: AI_乌龟骑手僵尸ai on \"Obj_无龟\": its skeleton has no slot \"帽子\"",
+                "walkers.yaml:33: AI_乌龟骑手僵尸ai on \"Obj_无龟\": its skeleton has no slot \"胡子\"",
+                "walkers.yaml:33: AI_乌龟骑手僵尸ai on \"Obj_无龟\": its skeleton has no slot \"龟头部\"",
+                "walkers.yaml:42: AI_胖墩僵尸ai on \"Obj_不吞\": its skeleton has no animation \"ts0\"",
+                "walkers.yaml:51: AI_史莱姆僵尸ai on \"Obj_不起\": its skeleton has no animation \"death_fh0\"",
+                "walkers.yaml:51: AI_史莱姆僵尸ai on \"Obj_不起\": its skeleton has no animation \"fh0\"",
                 "walkers.yaml:6: AI_普通僵尸ai on \"Obj_缺嘴\": its skeleton has animation \"death0\": event \"DEATH\" fires before \"DEATH_SOUND\"",
                 "walkers.yaml:6: AI_普通僵尸ai on \"Obj_缺嘴\": its skeleton has animation \"walk0\": no event \"WALK2\"",
                 "walkers.yaml:6: AI_普通僵尸ai on \"Obj_缺嘴\": its skeleton has no slot \"嘴\"",

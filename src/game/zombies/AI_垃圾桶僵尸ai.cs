@@ -137,21 +137,9 @@ public sealed class AI_垃圾桶僵尸ai : 僵尸模板, INeedsSkeleton
     {
         if (piece is null)
             return;
-        var r = 记录;
-        var at = Object.Position;
-        var o = Scene!.Instantiate(piece, at);
         float x = Runtime.Random.Range(-碎片侧移, 碎片侧移);
         float f = Runtime.Random.Range(碎片最低, 碎片最高);
-        if (o.Get<Data_掉落物主属性>() is not { } debris)
-            return;
-        float size = r.属性修正_尺寸;
-        if (debris.图像.TryGet(out var picture))
-        {
-            picture.LocalScale = new Vector3(size * r.判断_当前方向, size, size);
-            picture.LocalPosition = new Vector3(x, r.判断_高度 + f * size, 0f);
-        }
-        debris.Y落点 = at.Y;
-        debris.尺寸 = size;
+        抛出(piece, x, f);
     }
 
     protected override void 断头后() => 记录.防具_当前值 = 0f;

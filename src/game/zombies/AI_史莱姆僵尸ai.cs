@@ -3,7 +3,7 @@ using Hedgerow.Platform;
 namespace Hedgerow.Game;
 
 /// <summary>
-/// The slime walker: a walker of green jelly that will not stay down. At no health it slumps into a puddle, and six
+/// The slime walker: a walker of lilac jelly that will not stay down. At no health it slumps into a puddle, and six
 /// seconds later it pulls itself up again whole; it does so twice, and the third slump is for good. Fire sets it
 /// burning for two seconds, and what falls while it burns stays down at once. It glides at a steady pace, without a
 /// stride, and throws no pieces.

@@ -7,7 +7,8 @@ namespace Hedgerow.Tests;
 /// <summary>
 /// Feet do not slide: through a walk, the ankle of whichever foot carries the weight stays where it was put down,
 /// while the game moves the walker at its gait. Each walk plants the far foot in its first step and the near foot in
-/// its second, the events marking where the push gives way to the drag.
+/// its second, the events marking where the push gives way to the drag. A walker with no feet glides on a skirt
+/// instead, and the ridges where its skirt meets the lawn hold still as it flows over them.
 /// </summary>
 public sealed class WalkerGaitTests
 {
@@ -75,8 +76,8 @@ public sealed class WalkerGaitTests
     }
 
     /// <summary>
-    /// No sole goes below the ground: through a walk and through the fall, the heel and the toe of each foot (taken at
-    /// the ankle's own height above the feet, behind and ahead of it) stay on or above the ground line.
+    /// No sole goes below the ground: through a walk and through the fall, the heel and the toe of each foot, or the
+    /// edge of a glider's skirt through its slumps and rises too, stay on or above the ground line.
     /// </summary>
     [Theory]
     [InlineData("Obj_普通僵尸", "walk0")]
@@ -94,6 +95,11 @@ public sealed class WalkerGaitTests
     [InlineData("Obj_乌龟骑手僵尸", "death_wg0")]
     [InlineData("Obj_胖墩僵尸", "walk0")]
     [InlineData("Obj_胖墩僵尸", "death0")]
+    [InlineData("Obj_史莱姆僵尸", "walk0")]
+    [InlineData("Obj_史莱姆僵尸", "attack0")]
+    [InlineData("Obj_史莱姆僵尸", "death_fh0")]
+    [InlineData("Obj_史莱姆僵尸", "fh0")]
+    [InlineData("Obj_史莱姆僵尸", "death0")]
     public void No_foot_goes_below_the_ground(string template, string animation)
     {
         var runtime = EffectsFixture.NewRuntime();
@@ -111,16 +117,76 @@ public sealed class WalkerGaitTests
         {
             var list = new DrawList();
             arm.Draw(list);
-            foreach (var side in new[] { "far-foot", "near-foot" })
-            {
-                var (ankle, slot) = Ankle(skeleton, side);
-                float height = skeleton.Origin.Y - ankle.Y;
-                foreach (var dx in new[] { -0.5f * height, 2.3f * height })
-                    lowest = MathF.Min(lowest, Vector2.Transform(ankle + new Vector2(dx, height), list.Items[slot].Transform).Y);
-            }
+            foreach (var (point, slot) in Soles(skeleton))
+                lowest = MathF.Min(lowest, Vector2.Transform(point, list.Items[slot].Transform).Y);
             arm.Advance(1f / 60f);
         }
         Assert.True(lowest > -0.02f, $"{template} {animation}: a sole went {-lowest} world units below the ground");
+    }
+
+    /// <summary>
+    /// The ridges of a glider's skirt ride back along it at the glide's pace, so each stays where it met the lawn
+    /// from where it rises at the front until it sinks at the back.
+    /// </summary>
+    [Theory]
+    [InlineData("Obj_史莱姆僵尸", "walk0")]
+    public void A_gliders_ridges_hold_still_on_the_lawn(string template, string walk)
+    {
+        var runtime = EffectsFixture.NewRuntime();
+        var scene = runtime.NewScene();
+        EffectsFixture.Manager(scene, 1f);
+        var o = scene.Instantiate(EffectsFixture.Content.Template(template), new Vector3(8f, 0f, 0f));
+        EffectsFixture.Frames(runtime, 30);
+        var arm = o.GetInChildren<Armature>()!;
+        Assert.Equal(walk, arm.CurrentAnimation);
+
+        var skeleton = arm.Skeleton!;
+        var ridges = new List<(Vector2 Point, int Slot)>();
+        for (int i = 0; skeleton.Slots.Exists(s => s.Name == $"ridge-{i}"); i++)
+            ridges.Add(Ankle(skeleton, $"ridge-{i}"));
+        Assert.NotEmpty(ridges);
+        var heldAt = new float?[ridges.Count];
+        float start = o.Position.X;
+        float worst = 0f;
+        for (int frame = 0; frame < 300; frame++)
+        {
+            runtime.Step();
+            var list = new DrawList();
+            arm.Draw(list);
+            for (int i = 0; i < ridges.Count; i++)
+            {
+                float x = Vector2.Transform(ridges[i].Point, list.Items[ridges[i].Slot].Transform).X;
+                // Sunk at the back, it rises again at the front: a new place on the lawn.
+                if (heldAt[i] is not { } held || MathF.Abs(x - held) > 0.3f)
+                {
+                    heldAt[i] = x;
+                    continue;
+                }
+                worst = MathF.Max(worst, MathF.Abs(x - held));
+            }
+        }
+        float glided = start - o.Position.X;
+        Assert.True(glided > 0.9f * o.Get<Data_单位主属性>()!.移动_移动速度 * 300 / 60f, $"{template} glided only {glided}");
+        Assert.True(worst < Slack, $"{template}: a ridge slid {worst} world units");
+    }
+
+    /// <summary>Where each foot meets the ground (the heel and the toe, taken at the ankle's own height above the feet, behind and ahead of it), or a glider's skirt (its back, middle and front).</summary>
+    private static IEnumerable<(Vector2 Point, int Slot)> Soles(SkeletonData skeleton)
+    {
+        if (!skeleton.Slots.Exists(s => s.Name == "far-foot"))
+        {
+            var (rest, slot) = Ankle(skeleton, "skirt");
+            foreach (var dx in new[] { -100f, 0f, 70f })
+                yield return (rest + new Vector2(dx, 0f), slot);
+            yield break;
+        }
+        foreach (var side in new[] { "far-foot", "near-foot" })
+        {
+            var (ankle, slot) = Ankle(skeleton, side);
+            float height = skeleton.Origin.Y - ankle.Y;
+            foreach (var dx in new[] { -0.5f * height, 2.3f * height })
+                yield return (ankle + new Vector2(dx, height), slot);
+        }
     }
 
     /// <summary>The ankle in the art's px and the slot's place among the drawn slots (every slot shows while walking).</summary>

@@ -18,6 +18,15 @@ public static class WalkerNotes
         ("铁栅门僵尸", 3, true),
         ("玻璃门僵尸", 3, true),
         ("海盗小鬼盾僵尸", 2, false),
+        // The readers charge once their paper goes, the weekly one untouchable for a while: a slower shot tames the
+        // charge. The map reader fires from afar.
+        ("读报僵尸", 2, true),
+        ("周刊僵尸", 3, true),
+        ("军图僵尸", 3, true),
+        // The bin shrugs off cold, so slowing it is wasted; it only falls to a lot of fire.
+        ("垃圾桶僵尸", 5, false),
+        ("乌龟骑手僵尸", 4, true),
+        ("胖墩僵尸", 4, true),
         // A cone lying on the lawn only soaks up shots.
         ("路障", 0, false),
     ];

@@ -1,11 +1,23 @@
 namespace Hedgerow.Tools;
 
-/// <summary>One family of the silhouette sheet: the camp it belongs to and the mark its kinds' names hold.</summary>
-public sealed record UnitFamily(string Caption, int Camp, string Mark);
+/// <summary>One family of the silhouette sheet: the camp it belongs to and the marks its kinds' names hold, any one of them.</summary>
+public sealed record UnitFamily(string Caption, int Camp, params string[] Marks)
+{
+    /// <summary>Whether the name holds one of the marks; a family with none takes every name.</summary>
+    public bool Holds(string name)
+    {
+        foreach (string mark in Marks)
+        {
+            if (name.Contains(mark, StringComparison.Ordinal))
+                return true;
+        }
+        return Marks.Length == 0;
+    }
+}
 
 /// <summary>
-/// The families of the silhouette sheet, in the sheet's order. A kind joins the first family of its camp whose mark
-/// its name holds; the last family of a camp, with no mark, takes the rest. Kin then stand side by side, so that two
+/// The families of the silhouette sheet, in the sheet's order. A kind joins the first family of its camp whose marks
+/// its name holds one of; the last family of a camp, with no mark, takes the rest. Kin then stand side by side, so that two
 /// kinds telling themselves apart only by colour show as twin shadows.
 /// </summary>
 public static class UnitFamilies
@@ -16,12 +28,15 @@ public static class UnitFamilies
         new("向日葵", 1, "向日葵"),
         new("坚果", 1, "坚果"),
         new("蘑菇", 1, "菇"),
-        new("其他植物", 1, ""),
+        new("其他植物", 1),
         // Imps go first: a walker that carries an imp is an imp on the sheet.
         new("小鬼", 2, "小鬼"),
+        // The readers behind their papers, then the walkers behind a door or a bin, each kin beside the others.
+        new("报刊", 2, "读报", "周刊", "军图"),
+        new("门与桶", 2, "门", "垃圾桶"),
         new("僵尸", 2, "僵尸"),
-        new("其他僵尸方", 2, ""),
-        new("其他", 0, ""),
+        new("其他僵尸方", 2),
+        new("其他", 0),
     ];
 
     /// <summary>The family of a kind of the camp (any camp but 1 and 2 counts as 0).</summary>
@@ -32,7 +47,7 @@ public static class UnitFamilies
         for (int i = 0; i < Table.Length; i++)
         {
             var family = Table[i];
-            if (family.Camp == camp && name.Contains(family.Mark, StringComparison.Ordinal))
+            if (family.Camp == camp && family.Holds(name))
                 return i;
         }
         return Table.Length - 1;

@@ -17,6 +17,11 @@ public static class FieldWriter
     {
         foreach (var a in fields)
         {
+            if (a.Field == PlaceField)
+            {
+                Move(o, a.Value);
+                continue;
+            }
             var (owner, member) = Locate(o, a.Field);
             var type = TypeOf(member);
             object? value;
@@ -33,6 +38,17 @@ public static class FieldWriter
             else
                 ((PropertyInfo)member).SetValue(owner, value);
         }
+    }
+
+    /// <summary>The object's own place, not a component's field: writing it moves the object, its depth kept.</summary>
+    public const string PlaceField = "Position";
+
+    private static void Move(SceneObject o, Literal value)
+    {
+        if (value.Kind != LiteralKind.Text)
+            throw new ToolFailure($"{value} is not a place \"x y\"");
+        var to = ParseVector(value.Text);
+        o.Position = new Vector3(to, o.Position.Z);
     }
 
     /// <summary>The object that holds the field and the field itself.</summary>

@@ -6,7 +6,7 @@ namespace Hedgerow.Tests;
 public sealed class WalkerSkeletonCheckTests
 {
     [Fact]
-    public void The_check_rejects_a_walker_or_a_stall_whose_skeleton_lacks_what_the_walk_the_bite_the_fall_the_door_the_sale_the_strike_the_swallow_or_the_slump_need()
+    public void The_check_rejects_a_walker_or_a_stall_whose_skeleton_lacks_what_the_walk_the_bite_the_fall_the_door_the_sale_the_strike_the_swallow_the_slump_the_gun_or_the_bin_need()
     {
         // The fixture's walkers carry no sounds; only what the skeletons lack is asked about here.
         var faults = SkeletonFaults.Of("zombies", "lacking");
@@ -26,6 +26,20 @@ public sealed class WalkerSkeletonCheckTests
                 "walkers.yaml:42: AI_胖墩僵尸ai on \"Obj_不吞\": its skeleton has no animation \"ts0\"",
                 "walkers.yaml:51: AI_史莱姆僵尸ai on \"Obj_不起\": its skeleton has no animation \"death_fh0\"",
                 "walkers.yaml:51: AI_史莱姆僵尸ai on \"Obj_不起\": its skeleton has no animation \"fh0\"",
+                "walkers.yaml:60: AI_军图僵尸ai on \"Obj_无图\": its skeleton has no animation \"attack_fn0\"",
+                "walkers.yaml:60: AI_军图僵尸ai on \"Obj_无图\": its skeleton has no animation \"fn0\"",
+                "walkers.yaml:60: AI_军图僵尸ai on \"Obj_无图\": its skeleton has no animation \"stand_fn0\"",
+                "walkers.yaml:60: AI_军图僵尸ai on \"Obj_无图\": its skeleton has no animation \"walk_fn0\"",
+                "walkers.yaml:60: AI_军图僵尸ai on \"Obj_无图\": its skeleton has no slot \"报纸\"",
+                "walkers.yaml:60: AI_军图僵尸ai on \"Obj_无图\": its skeleton has no slot \"报纸手1\"",
+                "walkers.yaml:60: AI_军图僵尸ai on \"Obj_无图\": its skeleton has no slot \"枪\"",
+                "walkers.yaml:60: AI_军图僵尸ai on \"Obj_无图\": its skeleton has no slot \"火光1\"",
+                "walkers.yaml:60: AI_军图僵尸ai on \"Obj_无图\": its skeleton has no slot \"眼镜\"",
+                "walkers.yaml:69: AI_垃圾桶僵尸ai on \"Obj_无桶\": its skeleton has no animation \"attack_t0\"",
+                "walkers.yaml:69: AI_垃圾桶僵尸ai on \"Obj_无桶\": its skeleton has no animation \"walk_t0\"",
+                "walkers.yaml:69: AI_垃圾桶僵尸ai on \"Obj_无桶\": its skeleton has no slot \"桶内部\"",
+                "walkers.yaml:69: AI_垃圾桶僵尸ai on \"Obj_无桶\": its skeleton has no slot \"桶盖\"",
+                "walkers.yaml:69: AI_垃圾桶僵尸ai on \"Obj_无桶\": its skeleton has no slot \"桶身体\"",
                 "walkers.yaml:6: AI_普通僵尸ai on \"Obj_缺嘴\": its skeleton has animation \"death0\": event \"DEATH\" fires before \"DEATH_SOUND\"",
                 "walkers.yaml:6: AI_普通僵尸ai on \"Obj_缺嘴\": its skeleton has animation \"walk0\": no event \"WALK2\"",
                 "walkers.yaml:6: AI_普通僵尸ai on \"Obj_缺嘴\": its skeleton has no slot \"嘴\"",

@@ -27,6 +27,8 @@ public static class WalkerNotes
         ("垃圾桶僵尸", 5, false),
         ("乌龟骑手僵尸", 4, true),
         ("胖墩僵尸", 4, true),
+        // The slime rises twice unless it falls burning: slowing it buys the time to wear it down three times.
+        ("史莱姆僵尸", 3, true),
         // A cone lying on the lawn only soaks up shots.
         ("路障", 0, false),
     ];

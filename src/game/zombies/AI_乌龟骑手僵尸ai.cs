@@ -105,24 +105,7 @@ public sealed class AI_乌龟骑手僵尸ai : 僵尸模板, INeedsSkeleton
     protected override string? 动画原状态(string? state) => state == 坐骑死亡 ? 死亡 : 原状态(state);
 
     /// <summary>Alive, of the other camp, seen, on the ground or low, ahead, within the strike's reach and in its row.</summary>
-    public bool 判断_目标判断_范围(Data_单位主属性 d)
-    {
-        var r = 记录;
-        if (d.生命值_当前值 <= 0 || d.判断_阵营 == r.判断_阵营 || d.特性_无法被单位检测)
-            return false;
-        if ((目标掩码 & (1 << (int)d.判断_碰撞类型)) == 0)
-            return false;
-        var me = Object.Position;
-        var at = d.Object.Position;
-        float thickness = d.判断_厚度;
-        if (r.判断_当前方向 > 0 ? at.X < me.X - thickness : at.X > me.X + thickness)
-            return false;
-        float dx = at.X - me.X;
-        float dy = at.Y - me.Y;
-        if (MathF.Sqrt(dx * dx + dy * dy) - thickness > r.攻击_范围 * 打击范围倍数 * r.属性修正_尺寸)
-            return false;
-        return d.判断_行 == r.判断_行;
-    }
+    public bool 判断_目标判断_范围(Data_单位主属性 d) => 可及(d, 打击范围倍数);
 
     public override void 响应_事件响应(string type, in FrameEvent e)
     {

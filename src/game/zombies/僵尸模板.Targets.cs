@@ -26,6 +26,9 @@ public abstract partial class 僵尸模板
         return true;
     }
 
+    /// <summary>The target test with the reach taken so many times over, whatever it holds already (a strike on all ahead).</summary>
+    protected bool 可及(Data_单位主属性 d, float 倍数) => new 目标条件(this, 倍数).可咬(d, out _);
+
     /// <summary>What a walker's target test reads of the walker itself, read once for a whole row.</summary>
     private readonly struct 目标条件(僵尸模板 walker, float 倍数)
     {

@@ -90,20 +90,19 @@ public sealed class AI_热狗小鬼ai : 僵尸模板, INeedsSkeleton
         float pace = r.属性修正_移动速度 * r.属性修正_全局速度 * 帧时间 * gs;
         速度 = MathF.Max(0f, 速度 - 扑击减速 * pace);
         var p = Object.Position;
+        float x = p.X + r.判断_当前方向 * 速度 * pace;
         if (r.判断_当前目标.TryGet(out var target) && target.特性_跨越阻挡)
         {
-            // A plant too tall to cross: it comes no nearer than its thickness and the gap.
+            // A plant too tall to cross: it comes no nearer than the plant's thickness and the gap. The step that
+            // would carry it past that point ends on it, so it never stands past it for a frame.
             float tx = target.Object.Position.X;
             float keep = target.判断_厚度 + 阻挡间隙;
-            float stop = r.判断_当前方向 > 0 ? tx - keep : tx + keep;
-            if (r.判断_当前方向 > 0 ? p.X > stop : r.判断_当前方向 < 0 && p.X < stop)
-            {
-                Object.Position = new Vector3(stop, p.Y, 0f);
-                return;
-            }
+            if (r.判断_当前方向 > 0 && x > tx - keep)
+                x = tx - keep;
+            else if (r.判断_当前方向 < 0 && x < tx + keep)
+                x = tx + keep;
         }
-        p.X += r.判断_当前方向 * 速度 * pace;
-        Object.Position = p;
+        Object.Position = new Vector3(x, p.Y, p.Z);
     }
 
     /// <summary>Alive, of the other camp, seen, on the ground or low, ahead, in its row and within its reach and three sizes more, and not what it holds.</summary>

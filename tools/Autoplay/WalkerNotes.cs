@@ -29,6 +29,12 @@ public static class WalkerNotes
         ("胖墩僵尸", 4, true),
         // The slime rises twice unless it falls burning: slowing it buys the time to wear it down three times.
         ("史莱姆僵尸", 3, true),
+        // The sneak imp cannot be shot while it walks, so what slows its walk only keeps it hidden longer. The
+        // fire-dragon imp burns a plant down from a little way off; the hot-dog imp dives over a row's front plants,
+        // clouting several at once: both are frail, and slowing them keeps them under fire.
+        ("潜行小鬼", 2, false),
+        ("火龙小鬼", 2, true),
+        ("热狗小鬼", 3, true),
         // A cone lying on the lawn only soaks up shots.
         ("路障", 0, false),
     ];

@@ -9,6 +9,9 @@ public abstract partial class 僵尸模板
     /// <summary>Walkers bite what stands on the ground, low things and low fliers.</summary>
     public const int 目标掩码 = (1 << (int)单位_碰撞类型.地面) | (1 << (int)单位_碰撞类型.低矮) | (1 << (int)单位_碰撞类型.低空);
 
+    /// <summary>The kinds of ground a walker can strike: a kind that never bites low things takes fewer.</summary>
+    protected virtual int 目标类型 => 目标掩码;
+
     /// <summary>Alive, of the other camp, seen, of a kind it can bite, ahead, within reach, in its row, and strictly nearer than the one it holds.</summary>
     public bool 判断_目标判断(Data_单位主属性 d) => 目标判断(d, 够距倍数);
 
@@ -18,7 +21,7 @@ public abstract partial class 僵尸模板
     /// <summary>The target test with the reach taken so many times over.</summary>
     protected bool 目标判断(Data_单位主属性 d, float 倍数)
     {
-        var test = new 目标条件(this, 倍数);
+        var test = new 目标条件(this, 够距(倍数));
         if (!test.可咬(d, out float gap))
             return false;
         if (记录.判断_当前目标.TryGet(out var held) && !ReferenceEquals(held, d) && !(gap < test.距离(held)))
@@ -27,16 +30,23 @@ public abstract partial class 僵尸模板
     }
 
     /// <summary>The target test with the reach taken so many times over, whatever it holds already (a strike on all ahead).</summary>
-    protected bool 可及(Data_单位主属性 d, float 倍数) => new 目标条件(this, 倍数).可咬(d, out _);
+    protected bool 可及(Data_单位主属性 d, float 倍数) => 可及于(d, 够距(倍数));
+
+    /// <summary>The target test out to a reach given outright, whatever it holds already (a strike that reaches past its bite).</summary>
+    protected bool 可及于(Data_单位主属性 d, float range) => new 目标条件(this, range).可咬(d, out _);
+
+    /// <summary>The walker's plain reach taken so many times over, at its size.</summary>
+    private float 够距(float 倍数) => 记录.攻击_范围 * 倍数 * 记录.属性修正_尺寸;
 
     /// <summary>What a walker's target test reads of the walker itself, read once for a whole row.</summary>
-    private readonly struct 目标条件(僵尸模板 walker, float 倍数)
+    private readonly struct 目标条件(僵尸模板 walker, float range)
     {
         private readonly Vector3 me = walker.Object.Position;
         private readonly int camp = walker.记录.判断_阵营;
         private readonly int row = walker.记录.判断_行;
         private readonly int facing = walker.记录.判断_当前方向 > 0 ? 1 : -1;
-        private readonly float reach = walker.记录.攻击_范围 * 倍数 * walker.记录.属性修正_尺寸;
+        private readonly float reach = range;
+        private readonly int mask = walker.目标类型;
 
         public int 阵营 => camp;
 
@@ -60,7 +70,7 @@ public abstract partial class 僵尸模板
                 return false;
             if (d.生命值_当前值 <= 0 || d.判断_阵营 == camp || d.特性_无法被单位检测)
                 return false;
-            if ((目标掩码 & (1 << (int)d.判断_碰撞类型)) == 0)
+            if ((mask & (1 << (int)d.判断_碰撞类型)) == 0)
                 return false;
             gap = 距离(d);
             return !(gap > reach || d.判断_行 != row);
@@ -88,7 +98,7 @@ public abstract partial class 僵尸模板
         var r = 记录;
         if (r.判断_行 == 0 || Mannger_游戏管理器.GetMannger?.行视图_获取(r.判断_行) is not { } row)
             return;
-        var test = new 目标条件(this, 够距倍数);
+        var test = new 目标条件(this, 够距(够距倍数));
         var scan = new 扫描(r, test);
         if (row.附近条目(Scene!, test.阵营, test.位置X, test.够距, out var near))
         {

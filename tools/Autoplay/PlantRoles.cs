@@ -19,6 +19,11 @@ public static class PlantRoles
         ("燃爆椰子树", PlantRole.Burst, 1),
         ("大蒜", PlantRole.Mover, 1),
         ("双子向日葵", PlantRole.Other, 0),
+        ("西瓜投手", PlantRole.Shooter, 3),
+        ("榴莲投手", PlantRole.Shooter, 3),
+        ("冰西瓜投手", PlantRole.Other, 0),
+        ("恶魔西瓜投手", PlantRole.Other, 0),
+        ("西瓜迫击炮", PlantRole.Other, 0),
     ];
 
     public static PlantRole Of(string? label) => Find(label) is int i ? Notes[i].Role : PlantRole.Other;

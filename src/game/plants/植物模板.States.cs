@@ -12,7 +12,8 @@ public abstract partial class 植物模板
     protected override void 行动_状态机()
     {
         var r = 记录;
-        if (r.判断_当前目标.TryGet(out var held) && !判断_目标判断(held))
+        // A lobber keeps an obstacle it holds as well as an enemy.
+        if (r.判断_当前目标.TryGet(out var held) && !判断_目标判断(held) && !(投掷 && 判断_目标判断_障碍物(held)))
             r.判断_当前目标 = default;
         r.判断_当前方向 = r.判断_前进方向;
 

@@ -52,6 +52,8 @@ public abstract partial class 植物模板
     /// <summary>Alive, of the other camp, seen, of a kind it can hit, on the right side, within reach and in its row.</summary>
     public virtual bool 判断_目标判断(Data_单位主属性 d)
     {
+        if (投掷)
+            return 投掷_普通判断(d);
         var r = 记录;
         if (d.生命值_当前值 <= 0 || d.判断_阵营 == r.判断_阵营 || d.特性_无法被单位检测)
             return false;
@@ -80,6 +82,11 @@ public abstract partial class 植物模板
 
     public virtual void 行动_目标集判断()
     {
+        if (投掷)
+        {
+            投掷扫描();
+            return;
+        }
         var r = 记录;
         if (r.判断_行 == 0 || (扫描方式 == 扫描门.满槽 && r.攻击_间隔 < r.攻击_间隔上限))
             return;

@@ -5,7 +5,7 @@ namespace Hedgerow.Tests;
 public sealed class PlantSkeletonCheckTests
 {
     [Fact]
-    public void The_check_rejects_a_plant_whose_skeleton_lacks_its_head_its_strike_its_burst_or_its_jam()
+    public void The_check_rejects_a_plant_whose_skeleton_lacks_its_head_its_strike_its_burst_its_jam_or_its_throw()
     {
         // The fixture's plants carry no sounds or bullets; only what the skeletons lack is asked about here.
         var faults = SkeletonFaults.Of("plants", "lacking");
@@ -14,6 +14,8 @@ public sealed class PlantSkeletonCheckTests
                 "plants.yaml:15: AI_燃爆豌豆ai on \"Obj_不炸\": its skeleton has no animation \"death0\"",
                 "plants.yaml:24: AI_燃爆机关豌豆ai on \"Obj_不卡\": its skeleton has no animation \"attack_cw0\"",
                 "plants.yaml:24: AI_燃爆机关豌豆ai on \"Obj_不卡\": its skeleton has no animation \"death0\"",
+                "plants.yaml:42: AI_西瓜迫击炮ai on \"Obj_不投\": its skeleton has animation \"attack0\": event \"ATTACK_END\" fires before \"ATTACK\"",
+                "plants.yaml:42: AI_西瓜迫击炮ai on \"Obj_不投\": its skeleton has no slot \"头部\"",
                 "plants.yaml:6: AI_豌豆射手ai on \"Obj_无头\": its skeleton has animation \"attack0\": event \"ATTACK_END\" fires before \"ATTACK\"",
                 "plants.yaml:6: AI_豌豆射手ai on \"Obj_无头\": its skeleton has no slot \"头部\"",
             ],

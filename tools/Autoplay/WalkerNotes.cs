@@ -29,6 +29,8 @@ public static class WalkerNotes
         ("胖墩僵尸", 4, true),
         // The slime rises twice unless it falls burning: slowing it buys the time to wear it down three times.
         ("史莱姆僵尸", 3, true),
+        // The magician casts only once it reaches the plants, stunning them and calling more: keep it off them.
+        ("魔术师僵尸", 3, true),
         // A cone lying on the lawn only soaks up shots.
         ("路障", 0, false),
     ];

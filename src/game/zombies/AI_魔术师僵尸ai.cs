@@ -42,7 +42,7 @@ public sealed class AI_魔术师僵尸ai : 僵尸模板, INeedsSkeleton
     /// <summary>The walkers one of which each spell pulls out; created empty, and the content check refuses it empty.</summary>
     public RandomList<Template> 物体_召唤 = [];
 
-    /// <summary>The puff and ring of the spell, left at the magician's feet.</summary>
+    /// <summary>The flash, puff and ring of the spell, left at the magician's feet and faced its way.</summary>
     public Template? 特效_法术;
 
     /// <summary>Plays on "SPELL".</summary>
@@ -139,8 +139,10 @@ public sealed class AI_魔术师僵尸ai : 僵尸模板, INeedsSkeleton
         播放(音效_爆炸);
         if (特效_法术 is not null)
         {
+            // Sized as the magician and faced its way, so the flash lands where its wand comes down.
+            float size = r.属性修正_尺寸;
             var puff = scene.Instantiate(特效_法术, Object.Position);
-            puff.LocalScale = new System.Numerics.Vector3(r.属性修正_尺寸, r.属性修正_尺寸, r.属性修正_尺寸);
+            puff.LocalScale = new System.Numerics.Vector3(size * r.判断_当前方向, size, size);
         }
         if (Mannger_游戏管理器.GetMannger?.单位集_获取(r.判断_行) is { } row)
         {

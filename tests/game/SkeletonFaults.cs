@@ -13,7 +13,7 @@ internal static class SkeletonFaults
             .Order(StringComparer.Ordinal)
             .ToList();
 
-    private static string Folder(string family, string name)
+    public static string Folder(string family, string name)
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
         {

@@ -35,6 +35,8 @@ public static class WalkerNotes
         ("潜行小鬼", 2, false),
         ("火龙小鬼", 2, true),
         ("热狗小鬼", 3, true),
+        // The magician casts only once it reaches the plants, stunning them and calling more: keep it off them.
+        ("魔术师僵尸", 3, true),
         // A cone lying on the lawn only soaks up shots.
         ("路障", 0, false),
     ];

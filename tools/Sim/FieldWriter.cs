@@ -162,7 +162,7 @@ public static class FieldWriter
             return Sprite.Parse(v.Text);
         if (t == typeof(Vector2) && v.Kind == LiteralKind.Text)
             return ParseVector(v.Text);
-        if (v.Kind == LiteralKind.Text && t.IsGenericType && t.GetGenericTypeDefinition() == typeof(List<>))
+        if (v.Kind == LiteralKind.Text && IsList(t))
             return ParseList(v.Text, t, resolve, library);
         if (v.Kind == LiteralKind.Ref)
         {
@@ -191,14 +191,34 @@ public static class FieldWriter
         return new Vector2(x, y);
     }
 
+    /// <summary>A list, or a kind of list (a random list of summons); "" writes an empty one.</summary>
+    private static bool IsList(Type t)
+    {
+        for (var at = t; at is not null; at = at.BaseType)
+        {
+            if (at.IsGenericType && at.GetGenericTypeDefinition() == typeof(List<>))
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>"@a @b": a list of references, each written as a single value would be.</summary>
     private static object ParseList(string text, Type listType, Func<Literal, SceneObject?> resolve, ContentLibrary library)
     {
-        var element = listType.GetGenericArguments()[0];
+        var element = ListElement(listType);
         var list = (System.Collections.IList)Activator.CreateInstance(listType)!;
         foreach (var word in text.Split(' ', StringSplitOptions.RemoveEmptyEntries))
             list.Add(Convert(Literal.Parse(word), element, resolve, library));
         return list;
+    }
+
+    private static Type ListElement(Type t)
+    {
+        for (var at = t; ; at = at.BaseType!)
+        {
+            if (at.IsGenericType && at.GetGenericTypeDefinition() == typeof(List<>))
+                return at.GetGenericArguments()[0];
+        }
     }
 
     private static Component? ComponentOf(SceneObject o, Type type)

@@ -37,6 +37,13 @@ public static class WalkerNotes
         ("热狗小鬼", 3, true),
         // The magician casts only once it reaches the plants, stunning them and calling more: keep it off them.
         ("魔术师僵尸", 3, true),
+        // The haunted walker's ghost drifts through the plants and must be shot down before it reaches the house;
+        // slowing the ghost keeps it in the fire longer, and it is quick.
+        ("闹鬼僵尸", 2, false),
+        ("闹鬼幽灵", 2, true),
+        // The supernova stuns the most numerous kind for five seconds; kill it before its charge fills, which a
+        // slowed one takes longer to reach the plants to use.
+        ("超新星僵尸", 3, true),
         // A cone lying on the lawn only soaks up shots.
         ("路障", 0, false),
     ];

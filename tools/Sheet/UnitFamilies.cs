@@ -36,6 +36,8 @@ public static class UnitFamilies
         // The readers behind their papers, then the walkers behind a door or a bin, each kin beside the others.
         new("报刊", 2, "读报", "周刊", "军图"),
         new("门与桶", 2, "门", "垃圾桶"),
+        // The walkers whose trick is not a prop they carry: the one that leaves a ghost, the one that flares.
+        new("作祟与闪耀", 2, "闹鬼", "超新星"),
         new("僵尸", 2, "僵尸"),
         new("其他僵尸方", 2),
         new("其他", 0),

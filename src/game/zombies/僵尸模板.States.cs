@@ -16,6 +16,7 @@ public abstract partial class 僵尸模板
             r.判断_当前目标 = default;
 
         string? s = 原状态(r.状态机_状态);
+        记下状态后();
         if (!r.特征_无法攻击 && s is 站立 or 行走)
             状态改变_攻击();
         if (!r.特征_无法移动 && s == 站立)
@@ -24,6 +25,11 @@ public abstract partial class 僵尸模板
             移动速率 = 0f;
 
         普通动作();
+    }
+
+    /// <summary>Runs once the state the frame started in is remembered, before it may turn to "attack" or "walk" (a caster's call to cast).</summary>
+    protected virtual void 记下状态后()
+    {
     }
 
     /// <summary>Acts on the state as the plain walker does: walks, or bites, or falls back to standing.</summary>

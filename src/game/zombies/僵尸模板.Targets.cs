@@ -18,6 +18,9 @@ public abstract partial class 僵尸模板
     /// <summary>How many times its plain reach the walker reaches now (a gunner without its cover shoots from afar).</summary>
     protected virtual float 够距倍数 => 1f;
 
+    /// <summary>A kind's own refusal of a candidate that passes every other test (a kind it never bites).</summary>
+    protected virtual bool 可作目标(Data_单位主属性 d) => true;
+
     /// <summary>The target test with the reach taken so many times over.</summary>
     protected bool 目标判断(Data_单位主属性 d, float 倍数)
     {
@@ -41,6 +44,7 @@ public abstract partial class 僵尸模板
     /// <summary>What a walker's target test reads of the walker itself, read once for a whole row.</summary>
     private readonly struct 目标条件(僵尸模板 walker, float range)
     {
+        private readonly 僵尸模板 self = walker;
         private readonly Vector3 me = walker.Object.Position;
         private readonly int camp = walker.记录.判断_阵营;
         private readonly int row = walker.记录.判断_行;
@@ -73,7 +77,7 @@ public abstract partial class 僵尸模板
             if ((mask & (1 << (int)d.判断_碰撞类型)) == 0)
                 return false;
             gap = 距离(d);
-            return !(gap > reach || d.判断_行 != row);
+            return !(gap > reach || d.判断_行 != row) && self.可作目标(d);
         }
 
         /// <summary>Planar distance to a candidate less its thickness; the walker's own thickness never counts.</summary>

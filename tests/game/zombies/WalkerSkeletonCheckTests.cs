@@ -6,7 +6,7 @@ namespace Hedgerow.Tests;
 public sealed class WalkerSkeletonCheckTests
 {
     [Fact]
-    public void The_check_rejects_a_walker_or_a_stall_whose_skeleton_lacks_what_the_walk_the_bite_the_fall_the_door_the_sale_the_strike_the_swallow_the_slump_the_gun_or_the_bin_need()
+    public void The_check_rejects_a_walker_or_a_stall_whose_skeleton_lacks_what_the_walk_the_bite_the_fall_the_door_the_sale_the_strike_the_swallow_the_slump_the_gun_the_bin_the_flare_or_the_ghost_need()
     {
         // The fixture's walkers carry no sounds; only what the skeletons lack is asked about here.
         var faults = SkeletonFaults.Of("zombies", "lacking");
@@ -43,6 +43,10 @@ public sealed class WalkerSkeletonCheckTests
                 "walkers.yaml:6: AI_普通僵尸ai on \"Obj_缺嘴\": its skeleton has animation \"death0\": event \"DEATH\" fires before \"DEATH_SOUND\"",
                 "walkers.yaml:6: AI_普通僵尸ai on \"Obj_缺嘴\": its skeleton has animation \"walk0\": no event \"WALK2\"",
                 "walkers.yaml:6: AI_普通僵尸ai on \"Obj_缺嘴\": its skeleton has no slot \"嘴\"",
+                "walkers.yaml:78: AI_超新星僵尸ai on \"Obj_不闪\": its skeleton has no animation \"spell0\"",
+                "walkers.yaml:78: AI_超新星僵尸ai on \"Obj_不闪\": its skeleton has no slot \"头盔\"",
+                "walkers.yaml:87: AI_闹鬼幽灵ai on \"Obj_不散\": its skeleton has no animation \"yl_death0\"",
+                "walkers.yaml:87: AI_闹鬼幽灵ai on \"Obj_不散\": its skeleton has no animation \"yl_stand0\"",
             ],
             faults);
     }

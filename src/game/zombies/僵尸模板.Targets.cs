@@ -10,7 +10,10 @@ public abstract partial class 僵尸模板
     public const int 目标掩码 = (1 << (int)单位_碰撞类型.地面) | (1 << (int)单位_碰撞类型.低矮) | (1 << (int)单位_碰撞类型.低空);
 
     /// <summary>Alive, of the other camp, seen, of a kind it can bite, ahead, within reach, in its row, and strictly nearer than the one it holds.</summary>
-    public bool 判断_目标判断(Data_单位主属性 d) => 目标判断(d, 够距倍数);
+    public virtual bool 判断_目标判断(Data_单位主属性 d) => 目标判断(d, 够距倍数);
+
+    /// <summary>The collision types it strikes; most walkers take the plain mask.</summary>
+    protected virtual int 目标类型 => 目标掩码;
 
     /// <summary>How many times its plain reach the walker reaches now (a gunner without its cover shoots from afar).</summary>
     protected virtual float 够距倍数 => 1f;
@@ -37,6 +40,7 @@ public abstract partial class 僵尸模板
         private readonly int row = walker.记录.判断_行;
         private readonly int facing = walker.记录.判断_当前方向 > 0 ? 1 : -1;
         private readonly float reach = walker.记录.攻击_范围 * 倍数 * walker.记录.属性修正_尺寸;
+        private readonly int mask = walker.目标类型;
 
         public int 阵营 => camp;
 
@@ -60,7 +64,7 @@ public abstract partial class 僵尸模板
                 return false;
             if (d.生命值_当前值 <= 0 || d.判断_阵营 == camp || d.特性_无法被单位检测)
                 return false;
-            if ((目标掩码 & (1 << (int)d.判断_碰撞类型)) == 0)
+            if ((mask & (1 << (int)d.判断_碰撞类型)) == 0)
                 return false;
             gap = 距离(d);
             return !(gap > reach || d.判断_行 != row);
@@ -83,7 +87,7 @@ public abstract partial class 僵尸模板
     /// once, not once an entry. Where the row's view knows where the other camps' entries stand, only those within
     /// the walker's reach are walked, still in list order.
     /// </summary>
-    public void 行动_目标集判断()
+    public virtual void 行动_目标集判断()
     {
         var r = 记录;
         if (r.判断_行 == 0 || Mannger_游戏管理器.GetMannger?.行视图_获取(r.判断_行) is not { } row)

@@ -29,6 +29,11 @@ public static class WalkerNotes
         ("胖墩僵尸", 4, true),
         // The slime rises twice unless it falls burning: slowing it buys the time to wear it down three times.
         ("史莱姆僵尸", 3, true),
+        // The boxer hits hard but pauses to lower its guard; the knight wards its neighbours, so it is worth slowing and
+        // killing first; the coffin never moves, but the walkers it blesses hurry and hang on.
+        ("搏击手僵尸", 3, true),
+        ("黑暗骑士僵尸", 5, true),
+        ("法老王僵尸", 3, false),
         // A cone lying on the lawn only soaks up shots.
         ("路障", 0, false),
     ];

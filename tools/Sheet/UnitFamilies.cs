@@ -34,6 +34,8 @@ public static class UnitFamilies
         // The readers behind their papers, then the walkers behind a door or a bin, each kin beside the others.
         new("报刊", 2, "读报", "周刊", "军图"),
         new("门与桶", 2, "门", "垃圾桶"),
+        // The strikers, glove and sword, side by side.
+        new("打击", 2, "搏击手", "黑暗骑士"),
         new("僵尸", 2, "僵尸"),
         new("其他僵尸方", 2),
         new("其他", 0),

@@ -33,6 +33,8 @@ public sealed class WalkerGaitTests
     [InlineData("Obj_垃圾桶僵尸", "walk_t0")]
     [InlineData("Obj_乌龟骑手僵尸", "walk0")]
     [InlineData("Obj_胖墩僵尸", "walk0")]
+    [InlineData("Obj_搏击手僵尸", "walk0")]
+    [InlineData("Obj_黑暗骑士僵尸", "walk0")]
     public void A_planted_foot_stays_where_it_was_put_down(string template, string walk)
     {
         var runtime = EffectsFixture.NewRuntime();
@@ -100,6 +102,9 @@ public sealed class WalkerGaitTests
     [InlineData("Obj_史莱姆僵尸", "death_fh0")]
     [InlineData("Obj_史莱姆僵尸", "fh0")]
     [InlineData("Obj_史莱姆僵尸", "death0")]
+    [InlineData("Obj_搏击手僵尸", "walk0")]
+    [InlineData("Obj_黑暗骑士僵尸", "walk0")]
+    [InlineData("Obj_黑暗骑士僵尸", "death0")]
     public void No_foot_goes_below_the_ground(string template, string animation)
     {
         var runtime = EffectsFixture.NewRuntime();

@@ -44,6 +44,11 @@ public static class WalkerNotes
         // The supernova stuns the most numerous kind for five seconds; kill it before its charge fills, which a
         // slowed one takes longer to reach the plants to use.
         ("超新星僵尸", 3, true),
+        // The boxer hits hard but pauses to lower its guard; the knight wards its neighbours, so it is worth slowing and
+        // killing first; the coffin never moves, but the walkers it blesses hurry and hang on.
+        ("搏击手僵尸", 3, true),
+        ("黑暗骑士僵尸", 5, true),
+        ("法老王僵尸", 3, false),
         // A cone lying on the lawn only soaks up shots.
         ("路障", 0, false),
     ];

@@ -38,6 +38,8 @@ public static class UnitFamilies
         new("门与桶", 2, "门", "垃圾桶"),
         // The walkers whose trick is not a prop they carry: the one that leaves a ghost, the one that flares.
         new("作祟与闪耀", 2, "闹鬼", "超新星"),
+        // The strikers, glove and sword, side by side.
+        new("打击", 2, "搏击手", "黑暗骑士"),
         new("僵尸", 2, "僵尸"),
         new("其他僵尸方", 2),
         new("其他", 0),

@@ -13,7 +13,7 @@ public abstract partial class 僵尸模板
     protected virtual int 目标类型 => 目标掩码;
 
     /// <summary>Alive, of the other camp, seen, of a kind it can bite, ahead, within reach, in its row, and strictly nearer than the one it holds.</summary>
-    public bool 判断_目标判断(Data_单位主属性 d) => 目标判断(d, 够距倍数);
+    public virtual bool 判断_目标判断(Data_单位主属性 d) => 目标判断(d, 够距倍数);
 
     /// <summary>How many times its plain reach the walker reaches now (a gunner without its cover shoots from afar).</summary>
     protected virtual float 够距倍数 => 1f;
@@ -97,7 +97,7 @@ public abstract partial class 僵尸模板
     /// once, not once an entry. Where the row's view knows where the other camps' entries stand, only those within
     /// the walker's reach are walked, still in list order.
     /// </summary>
-    public void 行动_目标集判断()
+    public virtual void 行动_目标集判断()
     {
         var r = 记录;
         if (r.判断_行 == 0 || Mannger_游戏管理器.GetMannger?.行视图_获取(r.判断_行) is not { } row)

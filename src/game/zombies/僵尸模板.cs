@@ -42,9 +42,12 @@ public abstract partial class 僵尸模板 : 单位行为
         找记录("a zombie");
         if (Mannger_游戏管理器.GetMannger is { } game)
             game.开始目标扫描(this, 行动_目标集判断);
-        记录.状态机_状态 = 站立;
+        记录.状态机_状态 = 初始状态;
         每帧();
     }
+
+    /// <summary>The state it starts in; a kind that rises first names its own.</summary>
+    protected virtual string 初始状态 => 站立;
 
 
     /// <summary>A kind's own look at a hit as it arrives (a clank); the record has already taken it.</summary>

@@ -14,8 +14,8 @@ public abstract class 立物模板 : 单位行为
     public const string 死亡 = "death";
 
     /// <summary>The wear looks change at these shares of the band above the critical value.</summary>
-    public const float 第一磨损 = 0.66f;
-    public const float 第二磨损 = 0.33f;
+    public const float 第一磨损 = 三图损伤.第一;
+    public const float 第二磨损 = 三图损伤.第二;
 
     public const int 已碎 = 3;
 
@@ -63,16 +63,7 @@ public abstract class 立物模板 : 单位行为
     {
         var r = 记录;
         float hp = r.生命值_当前值;
-        float band = r.生命值_上限值 - r.生命值_临界值;
-        float 第一 = r.生命值_临界值 + band * 第一磨损;
-        float 第二 = r.生命值_临界值 + band * 第二磨损;
-        int n = r.生命值_临界状态;
-        if (n is 1 or 2 && hp > 第一)
-            n = 显示磨损(0);
-        if (n is not 1 and <= 2 && hp > 第二 && hp <= 第一)
-            n = 显示磨损(1);
-        else if (n != 2 && hp > r.生命值_临界值 && hp <= 第二)
-            n = 显示磨损(2);
+        int n = 三图损伤.跟随(r, 磨损槽);
         if (hp > 0)
             return;
         if (!r.无尽创建 && n <= 2)
@@ -82,14 +73,6 @@ public abstract class 立物模板 : 单位行为
             碎裂();
         }
         Object.Destroy();
-    }
-
-    private int 显示磨损(int look)
-    {
-        if (记录.Data_Arm?.GetSlot(磨损槽) is { } slot)
-            slot.DisplayIndex = look;
-        记录.生命值_临界状态 = look;
-        return look;
     }
 
     private void 碎裂()

@@ -39,6 +39,8 @@ public sealed class WalkerGaitTests
     [InlineData("Obj_魔术师僵尸", "walk0")]
     [InlineData("Obj_闹鬼僵尸", "walk0")]
     [InlineData("Obj_超新星僵尸", "walk0")]
+    [InlineData("Obj_搏击手僵尸", "walk0")]
+    [InlineData("Obj_黑暗骑士僵尸", "walk0")]
     public void A_planted_foot_stays_where_it_was_put_down(string template, string walk)
     {
         var runtime = EffectsFixture.NewRuntime();
@@ -117,6 +119,9 @@ public sealed class WalkerGaitTests
     [InlineData("Obj_闹鬼僵尸", "death0")]
     [InlineData("Obj_超新星僵尸", "spell0")]
     [InlineData("Obj_超新星僵尸", "death0")]
+    [InlineData("Obj_搏击手僵尸", "walk0")]
+    [InlineData("Obj_黑暗骑士僵尸", "walk0")]
+    [InlineData("Obj_黑暗骑士僵尸", "death0")]
     public void No_foot_goes_below_the_ground(string template, string animation)
     {
         var runtime = EffectsFixture.NewRuntime();

@@ -51,3 +51,23 @@ public sealed class WalkerSkeletonCheckTests
             faults);
     }
 }
+
+public sealed class StrikerSkeletonCheckTests
+{
+    [Fact]
+    public void The_check_rejects_a_boxer_a_knight_or_a_pharaoh_whose_skeleton_lacks_the_guard_the_swings_end_the_rise_or_the_lid()
+    {
+        var faults = SkeletonFaults.Of("zombies", "strikers");
+        Assert.Equal(
+            [
+                "strikers.yaml:15: AI_黑暗骑士僵尸ai on \"Obj_无收剑\": its skeleton has animation \"attack0\": no event \"ATTACK_END\"",
+                "strikers.yaml:24: AI_法老王僵尸ai on \"Obj_无棺盖\": its skeleton has animation \"attack0\": no event \"ATTACK_END\"",
+                "strikers.yaml:24: AI_法老王僵尸ai on \"Obj_无棺盖\": its skeleton has no animation \"redy0\"",
+                "strikers.yaml:24: AI_法老王僵尸ai on \"Obj_无棺盖\": its skeleton has no slot \"棺材盖1\"",
+                "strikers.yaml:6: AI_搏击手僵尸ai on \"Obj_无拳架\": its skeleton has animation \"attack0\": no event \"ATTACK_END\"",
+                "strikers.yaml:6: AI_搏击手僵尸ai on \"Obj_无拳架\": its skeleton has no animation \"attack_redy0\"",
+                "strikers.yaml:6: AI_搏击手僵尸ai on \"Obj_无拳架\": its skeleton has no animation \"stand_redy0\"",
+            ],
+            faults);
+    }
+}

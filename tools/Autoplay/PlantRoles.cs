@@ -19,6 +19,11 @@ public static class PlantRoles
         ("燃爆椰子树", PlantRole.Burst, 1),
         ("大蒜", PlantRole.Mover, 1),
         ("双子向日葵", PlantRole.Other, 0),
+        ("竹笋炮", PlantRole.Shooter, 2),
+        ("魔法柠檬", PlantRole.Shooter, 1),
+        ("火龙果炮", PlantRole.Shooter, 2),
+        ("小蛙", PlantRole.Shooter, 1),
+        ("魔法闪耀根", PlantRole.Other, 0),
     ];
 
     public static PlantRole Of(string? label) => Find(label) is int i ? Notes[i].Role : PlantRole.Other;

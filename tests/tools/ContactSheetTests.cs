@@ -81,6 +81,8 @@ public sealed class ContactSheetTests
     [InlineData("双子向日葵", 1, "向日葵")]
     [InlineData("高坚果", 1, "坚果")]
     [InlineData("胆小菇", 1, "蘑菇")]
+    [InlineData("火龙果炮", 1, "炮")]
+    [InlineData("魔法闪耀根", 1, "魔法")]
     [InlineData("大蒜", 1, "其他植物")]
     [InlineData("海盗小鬼盾僵尸", 2, "小鬼")]
     [InlineData("铁桶僵尸", 2, "僵尸")]

@@ -24,6 +24,11 @@ public static class PlantRoles
         ("冰西瓜投手", PlantRole.Other, 0),
         ("恶魔西瓜投手", PlantRole.Other, 0),
         ("西瓜迫击炮", PlantRole.Other, 0),
+        ("竹笋炮", PlantRole.Shooter, 2),
+        ("魔法柠檬", PlantRole.Shooter, 1),
+        ("火龙果炮", PlantRole.Shooter, 2),
+        ("小蛙", PlantRole.Shooter, 1),
+        ("魔法闪耀根", PlantRole.Other, 0),
     ];
 
     public static PlantRole Of(string? label) => Find(label) is int i ? Notes[i].Role : PlantRole.Other;

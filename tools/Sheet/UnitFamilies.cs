@@ -30,6 +30,8 @@ public static class UnitFamilies
         new("蘑菇", 1, "菇"),
         // The lobbers and the mortar that takes over their shells.
         new("投手", 1, "投手", "迫击炮"),
+        new("炮", 1, "炮"),
+        new("魔法", 1, "魔法"),
         new("其他植物", 1),
         // Imps go first: a walker that carries an imp is an imp on the sheet.
         new("小鬼", 2, "小鬼"),

@@ -4,7 +4,8 @@ namespace Hedgerow.Game;
 
 /// <summary>
 /// What a level's seed pool must hold for every card in it to be of use, read from the kinds' own data: a purple
-/// card needs a base it is planted over (<see cref="升级表"/>), a kind that stands only beside another needs that
+/// card needs a base it is planted over (<see cref="升级表"/>; the magic root, which has none, another magic kind to
+/// gather round it), a kind that stands only beside another needs that
 /// kind (<see cref="Data_地图格子.近旁前提"/>), both in the pool or already on the field, and a kind that sleeps by
 /// day needs, on a day field, a card that wakes it.
 /// </summary>
@@ -34,6 +35,8 @@ public static class 卡池规则
 
     private static bool 有底(IReadOnlyList<Template> pool, IReadOnlyCollection<string> field, string label)
     {
+        if (label == 升级表.魔法闪耀根)
+            return 有别的魔法(pool, label);
         foreach (var row in 升级表.条目)
         {
             if (row.卡 != label)
@@ -62,6 +65,17 @@ public static class 卡池规则
         foreach (var template in pool)
         {
             if (template.Get<Data_单位主属性>() is { 种族_豌豆: true, 绿卡: true, 种植判断_普通: true })
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>A magic kind other than the named one, to gather where the magic root is planted.</summary>
+    private static bool 有别的魔法(IReadOnlyList<Template> pool, string label)
+    {
+        foreach (var template in pool)
+        {
+            if (template.Get<Data_单位主属性>() is { 种族_魔法: true } unit && unit.标签 != label)
                 return true;
         }
         return false;

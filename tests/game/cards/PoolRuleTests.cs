@@ -19,6 +19,9 @@ public sealed class PoolRuleTests
     [InlineData("Obj_双子向日葵", true, "向日葵", 0)]
     [InlineData("Obj_燃爆豌豆 Obj_燃爆机关豌豆", true, "", 0)]
     [InlineData("Obj_燃爆机关豌豆 Obj_豌豆射手", true, "", 1)]
+    // The magic root has no base; it needs another magic kind to gather round where it is planted.
+    [InlineData("Obj_魔法闪耀根", true, "", 1)]
+    [InlineData("Obj_魔法柠檬 Obj_魔法闪耀根", true, "", 0)]
     [InlineData("Obj_侍卫菇", false, "", 1)]
     [InlineData("Obj_侍卫菇", false, "国王菇", 0)]
     [InlineData("Obj_小喷菇 Obj_阳光菇", true, "", 2)]

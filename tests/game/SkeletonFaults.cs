@@ -13,7 +13,8 @@ internal static class SkeletonFaults
             .Order(StringComparer.Ordinal)
             .ToList();
 
-    private static string Folder(string family, string name)
+    /// <summary>The fixture folder tests/game/<paramref name="family"/>/fixtures/<paramref name="name"/>.</summary>
+    public static string Folder(string family, string name)
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
         {

@@ -19,6 +19,9 @@ public static class PlantRoles
         ("燃爆椰子树", PlantRole.Burst, 1),
         ("大蒜", PlantRole.Mover, 1),
         ("双子向日葵", PlantRole.Other, 0),
+        ("嘈杂石榴", PlantRole.Shooter, 1),
+        ("魔法玫瑰", PlantRole.Shooter, 1),
+        ("豌豆教父", PlantRole.Shooter, 1),
     ];
 
     public static PlantRole Of(string? label) => Find(label) is int i ? Notes[i].Role : PlantRole.Other;

@@ -28,6 +28,7 @@ public static class UnitFamilies
         new("向日葵", 1, "向日葵"),
         new("坚果", 1, "坚果"),
         new("蘑菇", 1, "菇"),
+        new("花果射手", 1, "石榴", "玫瑰", "松果"),
         new("其他植物", 1),
         // Imps go first: a walker that carries an imp is an imp on the sheet.
         new("小鬼", 2, "小鬼"),

@@ -13,6 +13,7 @@ internal static class SkeletonFaults
             .Order(StringComparer.Ordinal)
             .ToList();
 
+    /// <summary>The fixture folder tests/game/<paramref name="family"/>/fixtures/<paramref name="name"/>.</summary>
     public static string Folder(string family, string name)
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)

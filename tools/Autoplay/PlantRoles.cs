@@ -29,6 +29,9 @@ public static class PlantRoles
         ("火龙果炮", PlantRole.Shooter, 2),
         ("小蛙", PlantRole.Shooter, 1),
         ("魔法闪耀根", PlantRole.Other, 0),
+        ("嘈杂石榴", PlantRole.Shooter, 1),
+        ("魔法玫瑰", PlantRole.Shooter, 1),
+        ("豌豆教父", PlantRole.Shooter, 1),
     ];
 
     public static PlantRole Of(string? label) => Find(label) is int i ? Notes[i].Role : PlantRole.Other;

@@ -32,6 +32,7 @@ public static class UnitFamilies
         new("投手", 1, "投手", "迫击炮"),
         new("炮", 1, "炮"),
         new("魔法", 1, "魔法"),
+        new("花果射手", 1, "石榴", "松果"),
         new("其他植物", 1),
         // Imps go first: a walker that carries an imp is an imp on the sheet.
         new("小鬼", 2, "小鬼"),

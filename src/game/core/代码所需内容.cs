@@ -41,10 +41,11 @@ public static class 代码所需内容
     public static readonly 所需模板 毒蝎草Buff = new("TX_毒蝎草Buff");
     public static readonly 所需模板 毒蝎草毒素爆炸 = new("TX_特效_毒蝎草毒素爆炸");
     public static readonly 所需模板 根除者召唤 = new("Tx_特效_根除者召唤");
+    public static readonly 所需模板 复制松果 = new("Obj_复制松果");
 
     public static readonly 所需音效 烟雾弹 = new("音效_忍者僵尸烟雾弹");
 
-    public static IReadOnlyList<所需模板> 模板 { get; } = [小喷菇, 普通小鬼, 普通僵尸, 随机模仿者, 毒蝎草Buff, 毒蝎草毒素爆炸, 根除者召唤];
+    public static IReadOnlyList<所需模板> 模板 { get; } = [小喷菇, 普通小鬼, 普通僵尸, 随机模仿者, 毒蝎草Buff, 毒蝎草毒素爆炸, 根除者召唤, 复制松果];
 
     public static IReadOnlyList<所需音效> 音效 { get; } = [烟雾弹];
 }

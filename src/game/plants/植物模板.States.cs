@@ -6,6 +6,9 @@ public abstract partial class 植物模板
     /// <summary>The state a plant takes when it is created.</summary>
     protected virtual string 初始状态 => 站立;
 
+    /// <summary>The kind attacks whenever it holds a target, the gauge unasked.</summary>
+    protected virtual bool 无需攻击间隔 => false;
+
     /// <summary>Whether the gauge charges in this state.</summary>
     protected virtual bool 充能中(string? state) => true;
 
@@ -36,7 +39,7 @@ public abstract partial class 植物模板
         var r = 记录;
         if (!r.判断_当前目标.Exists)
             return;
-        if (r.攻击_间隔 >= r.攻击_间隔上限 && r.状态机_状态 != 攻击状态)
+        if ((无需攻击间隔 || r.攻击_间隔 >= r.攻击_间隔上限) && r.状态机_状态 != 攻击状态)
         {
             // Clearing the last-started animation restarts the attack even if it was the last one played.
             状态机_当前动画 = "";

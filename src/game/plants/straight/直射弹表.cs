@@ -5,14 +5,14 @@ namespace Hedgerow.Game;
 /// <summary>
 /// How a straight shooter fills the one bullet it fires on each strike: whether the damage takes the plant's damage
 /// factor, the hits the bullet may spend, whether it keeps its template's row and takes only the camp, its speed and
-/// height, and how far off zero the gauge restarts after the shot.
+/// height, how far off zero the gauge restarts after the shot, and a factor of its own on the damage (a big shot's).
 /// </summary>
-public readonly record struct 直射弹(bool 乘伤害系数, float 命中数, bool 仅阵营, float 速度, float 高度, float 间隔抖动)
+public readonly record struct 直射弹(bool 乘伤害系数, float 命中数, bool 仅阵营, float 速度, float 高度, float 间隔抖动, float 伤害倍数 = 1f)
 {
-    /// <summary>The bullet's values for this plant; a further factor multiplies the damage (a big shot's, say).</summary>
-    public 子弹参数 参数(Data_单位主属性 plant, float factor = 1f)
+    /// <summary>The bullet's values for this plant.</summary>
+    public 子弹参数 参数(Data_单位主属性 plant)
     {
-        var shot = 子弹参数.豌豆(plant.攻击_伤害值 * (乘伤害系数 ? plant.属性修正_伤害值 : 1f) * factor);
+        var shot = 子弹参数.豌豆(plant.攻击_伤害值 * (乘伤害系数 ? plant.属性修正_伤害值 : 1f) * 伤害倍数);
         shot.命中数 = 命中数;
         shot.仅阵营 = 仅阵营;
         shot.速度 = 速度;
@@ -31,16 +31,30 @@ public static class 直射弹表
 
     /// <summary>The frog's croak takes the plant's own damage, untouched by any damage factor, and rolls through five.</summary>
     public static readonly 直射弹 小蛙 = new(乘伤害系数: false, 命中数: 5f, 仅阵营: false, 速度: 18f, 高度: 1.3f, 间隔抖动: 0.1f);
+
+    public static readonly 直射弹 嘈杂石榴 = new(乘伤害系数: true, 命中数: 1f, 仅阵营: true, 速度: 15f, 高度: 1.4f, 间隔抖动: 0.1f);
+    public static readonly 直射弹 魔法玫瑰 = new(乘伤害系数: true, 命中数: 1f, 仅阵营: true, 速度: 12f, 高度: 0.9f, 间隔抖动: 0.1f);
+
+    /// <summary>The rose's whole bloom, one throw in four: three petals' worth, and quicker.</summary>
+    public static readonly 直射弹 魔法玫瑰大 = new(乘伤害系数: true, 命中数: 1f, 仅阵营: true, 速度: 15f, 高度: 0.9f, 间隔抖动: 0.1f, 伤害倍数: 3f);
+
+    public static readonly 直射弹 机枪豌豆 = new(乘伤害系数: true, 命中数: 1f, 仅阵营: false, 速度: 12f, 高度: 1.2f, 间隔抖动: 0.1f);
 }
 
 /// <summary>The straight shooters' strike, written once.</summary>
 public abstract partial class 植物模板
 {
     /// <summary>Resets the gauge by the row's jitter, plays one of the shot's sounds and fires the row's bullet.</summary>
-    protected Data_子弹主属性? 直射(in 直射弹 row, Template? bullet, RandomList<AudioClip> sound, float factor = 1f)
+    protected Data_子弹主属性? 直射(in 直射弹 row, Template? bullet, RandomList<AudioClip> sound)
+    {
+        直射前奏(row, sound);
+        return 发射(bullet, row.参数(记录));
+    }
+
+    /// <summary>The gauge restarts and the shot sounds; a kind that picks its bullet after that fires it itself.</summary>
+    protected void 直射前奏(in 直射弹 row, RandomList<AudioClip> sound)
     {
         记录.攻击_间隔 = Runtime.Random.Range(-row.间隔抖动, row.间隔抖动);
         播放(sound);
-        return 发射(bullet, row.参数(记录, factor));
     }
 }

@@ -19,6 +19,11 @@ public static class PlantRoles
         ("燃爆椰子树", PlantRole.Burst, 1),
         ("大蒜", PlantRole.Mover, 1),
         ("双子向日葵", PlantRole.Other, 0),
+        ("荆棘射手", PlantRole.Shooter, 2),
+        ("裂荚豌豆", PlantRole.Shooter, 1),
+        ("荆棘剑龙", PlantRole.Shooter, 2),
+        ("魔法莲蓬", PlantRole.Other, 0),
+        ("荆棘刺王蓟", PlantRole.Other, 0),
     ];
 
     public static PlantRole Of(string? label) => Find(label) is int i ? Notes[i].Role : PlantRole.Other;

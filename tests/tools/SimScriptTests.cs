@@ -110,9 +110,28 @@ public sealed class SimScriptTests
         Assert.False(list.EnumerateArray().Any(e => e.TryGetProperty(field, out var f) && Holds(f, value)), $"{where}: {path} is there");
     }
 
+    /// <summary>The path's steps, split at the dots outside brackets, so that a key may hold a fraction (<c>units[y=4.5]</c>).</summary>
+    private static IEnumerable<string> Segments(string path)
+    {
+        int start = 0, depth = 0;
+        for (int i = 0; i < path.Length; i++)
+        {
+            if (path[i] == '[')
+                depth++;
+            else if (path[i] == ']')
+                depth--;
+            else if (path[i] == '.' && depth == 0)
+            {
+                yield return path[start..i];
+                start = i + 1;
+            }
+        }
+        yield return path[start..];
+    }
+
     private static JsonElement Walk(JsonElement at, string path, string where)
     {
-        foreach (var segment in path.Split('.'))
+        foreach (var segment in Segments(path))
         {
             var name = segment;
             string? key = null;

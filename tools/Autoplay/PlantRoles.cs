@@ -32,6 +32,11 @@ public static class PlantRoles
         ("嘈杂石榴", PlantRole.Shooter, 1),
         ("魔法玫瑰", PlantRole.Shooter, 1),
         ("豌豆教父", PlantRole.Shooter, 1),
+        ("荆棘射手", PlantRole.Shooter, 2),
+        ("裂荚豌豆", PlantRole.Shooter, 1),
+        ("荆棘剑龙", PlantRole.Shooter, 2),
+        ("魔法莲蓬", PlantRole.Other, 0),
+        ("荆棘刺王蓟", PlantRole.Other, 0),
     ];
 
     public static PlantRole Of(string? label) => Find(label) is int i ? Notes[i].Role : PlantRole.Other;

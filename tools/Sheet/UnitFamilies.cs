@@ -25,6 +25,7 @@ public static class UnitFamilies
     public static readonly UnitFamily[] Table =
     [
         new("豌豆", 1, "豌豆"),
+        new("荆棘", 1, "荆棘"),
         new("向日葵", 1, "向日葵"),
         new("坚果", 1, "坚果"),
         new("蘑菇", 1, "菇"),

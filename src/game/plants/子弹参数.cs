@@ -27,6 +27,12 @@ public struct 子弹参数
     /// <summary>Spawn point from the plant, x along its facing.</summary>
     public Vector2 偏移;
 
+    /// <summary>Flies away from the plant's facing: a shot out of the back.</summary>
+    public bool 向后;
+
+    /// <summary>The up-and-down part of the flight's direction: a fanned shot drifts off its row's line.</summary>
+    public float 漂移;
+
     public float 速度;
 
     public float 高度;

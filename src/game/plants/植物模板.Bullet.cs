@@ -23,14 +23,15 @@ public abstract partial class 植物模板
         b.判断_阵营 = r.判断_阵营;
         if (!p.仅阵营)
             b.判断_行 = r.判断_行;
-        b.移动_方向 = new Vector2(facing, 0f);
+        float way = p.向后 ? -facing : facing;
+        b.移动_方向 = new Vector2(way, p.漂移);
         b.移动_移动速度 = p.速度;
         b.判断_高度 = p.高度;
         if (p.生命周期 > 0f)
             b.生命周期 = p.生命周期;
         b.碰撞_碰撞箱上位置 = o.Position.X;
         float size = r.属性修正_尺寸;
-        o.LocalScale = new Vector3(size * facing, size, size);
+        o.LocalScale = new Vector3(size * way, size, size);
         return b;
     }
 }

@@ -15,8 +15,7 @@ public abstract partial class 植物模板
     protected override void 行动_状态机()
     {
         var r = 记录;
-        // A lobber keeps an obstacle it holds as well as an enemy.
-        if (r.判断_当前目标.TryGet(out var held) && !判断_目标判断(held) && !(投掷 && 判断_目标判断_障碍物(held)))
+        if (r.判断_当前目标.TryGet(out var held) && !保持目标(held))
             r.判断_当前目标 = default;
         r.判断_当前方向 = r.判断_前进方向;
 
@@ -34,16 +33,29 @@ public abstract partial class 植物模板
         }
     }
 
+    /// <summary>Whether a held target is kept: most kinds keep what their target test still passes, a lobber an obstacle too.</summary>
+    protected virtual bool 保持目标(Data_单位主属性 d) => 判断_目标判断(d) || (投掷 && 判断_目标判断_障碍物(d));
+
     public void 状态改变_攻击()
     {
         var r = 记录;
-        if (!r.判断_当前目标.Exists)
+        if (!r.判断_当前目标.TryGet(out var held))
             return;
-        if ((无需攻击间隔 || r.攻击_间隔 >= r.攻击_间隔上限) && r.状态机_状态 != 攻击状态)
-        {
-            // Clearing the last-started animation restarts the attack even if it was the last one played.
-            状态机_当前动画 = "";
-            r.状态机_状态 = 攻击状态;
-        }
+        if (无需攻击间隔 || r.攻击_间隔 >= r.攻击_间隔上限)
+            开始攻击(held);
+    }
+
+    /// <summary>A full gauge and a held target: the attack the kind starts on it.</summary>
+    protected virtual void 开始攻击(Data_单位主属性 target)
+    {
+        if (记录.状态机_状态 != 攻击状态)
+            进入(攻击状态);
+    }
+
+    /// <summary>Enters a state afresh: clearing the last-started animation restarts it even if it was the last one played.</summary>
+    protected void 进入(string state)
+    {
+        状态机_当前动画 = "";
+        记录.状态机_状态 = state;
     }
 }

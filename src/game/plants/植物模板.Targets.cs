@@ -27,6 +27,9 @@ public abstract partial class 植物模板
 
         /// <summary>Ahead, counting the target's thickness.</summary>
         前方计厚度,
+
+        /// <summary>Either side.</summary>
+        两侧,
     }
 
     public enum 目标选择
@@ -76,6 +79,7 @@ public abstract partial class 植物模板
         {
             朝向条件.后方 => ahead <= 0f,
             朝向条件.前方计厚度 => ahead >= -thickness,
+            朝向条件.两侧 => true,
             _ => ahead >= 0f,
         };
     }

@@ -37,6 +37,10 @@ public static class PlantRoles
         ("荆棘剑龙", PlantRole.Shooter, 2),
         ("魔法莲蓬", PlantRole.Other, 0),
         ("荆棘刺王蓟", PlantRole.Other, 0),
+        ("咖啡豆", PlantRole.Other, 0),
+        ("小种子", PlantRole.Other, 0),
+        ("火炬树桩", PlantRole.Other, 0),
+        ("睡莲", PlantRole.Other, 0),
     ];
 
     public static PlantRole Of(string? label) => Find(label) is int i ? Notes[i].Role : PlantRole.Other;

@@ -34,6 +34,7 @@ public static class UnitFamilies
         new("炮", 1, "炮"),
         new("魔法", 1, "魔法"),
         new("花果射手", 1, "石榴", "松果"),
+        new("助手", 1, "咖啡豆", "小种子", "火炬树桩", "睡莲"),
         new("其他植物", 1),
         // Imps go first: a walker that carries an imp is an imp on the sheet.
         new("小鬼", 2, "小鬼"),

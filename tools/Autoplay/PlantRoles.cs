@@ -41,6 +41,11 @@ public static class PlantRoles
         ("小种子", PlantRole.Other, 0),
         ("火炬树桩", PlantRole.Other, 0),
         ("睡莲", PlantRole.Other, 0),
+        ("樱桃炸弹", PlantRole.Burst, 2),
+        ("毁灭菇", PlantRole.Other, 0),
+        ("毒爆菇", PlantRole.Other, 0),
+        ("磁暴红莓", PlantRole.Other, 0),
+        ("土豆地雷", PlantRole.Other, 0),
     ];
 
     public static PlantRole Of(string? label) => Find(label) is int i ? Notes[i].Role : PlantRole.Other;

@@ -35,6 +35,8 @@ public static class UnitFamilies
         new("魔法", 1, "魔法"),
         new("花果射手", 1, "石榴", "松果"),
         new("助手", 1, "咖啡豆", "小种子", "火炬树桩", "睡莲"),
+        // The one-shot bombs that are no mushrooms, side by side.
+        new("炸弹", 1, "樱桃", "红莓", "地雷"),
         new("其他植物", 1),
         // Imps go first: a walker that carries an imp is an imp on the sheet.
         new("小鬼", 2, "小鬼"),

@@ -37,6 +37,12 @@ public static class PlantRoles
         ("荆棘剑龙", PlantRole.Shooter, 2),
         ("魔法莲蓬", PlantRole.Other, 0),
         ("荆棘刺王蓟", PlantRole.Other, 0),
+        ("大喷菇", PlantRole.Shooter, 2),
+        ("黏液菇", PlantRole.Slower, 2),
+        ("忧郁菇", PlantRole.Other, 0),
+        ("雷蘑菇", PlantRole.Shooter, 2),
+        ("鼓风草", PlantRole.Shooter, 1),
+        ("蒲公英", PlantRole.Other, 0),
     ];
 
     public static PlantRole Of(string? label) => Find(label) is int i ? Notes[i].Role : PlantRole.Other;

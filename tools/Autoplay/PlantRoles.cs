@@ -46,6 +46,12 @@ public static class PlantRoles
         ("毒爆菇", PlantRole.Other, 0),
         ("磁暴红莓", PlantRole.Other, 0),
         ("土豆地雷", PlantRole.Other, 0),
+        ("大喷菇", PlantRole.Shooter, 2),
+        ("黏液菇", PlantRole.Slower, 2),
+        ("忧郁菇", PlantRole.Other, 0),
+        ("雷蘑菇", PlantRole.Shooter, 2),
+        ("鼓风草", PlantRole.Shooter, 1),
+        ("蒲公英", PlantRole.Other, 0),
     ];
 
     public static PlantRole Of(string? label) => Find(label) is int i ? Notes[i].Role : PlantRole.Other;

@@ -48,29 +48,25 @@ public sealed class AI_荆棘钢地刺ai : 地刺模板, INeedsSkeleton
         var r = 记录;
         float full = r.防具_上限值;
         if (r.防具_临界状态 == 0 && r.防具_当前值 <= 第一磨损 * full)
-            磨损(1);
+            r.防具_临界状态 = 1;
         if (r.防具_临界状态 == 1 && r.防具_当前值 <= 第二磨损 * full)
-            磨损(2);
+            r.防具_临界状态 = 2;
         if (r.防具_临界状态 == 2 && r.防具_当前值 <= 0f)
-            磨损(-1);
-        base.行动_生命值检测();
-    }
-
-    /// <summary>Shows the three spikes at one wear (−1 hides them) and moves the armour on a stage.</summary>
-    private void 磨损(int look)
-    {
+            r.防具_临界状态 = 3;
+        // The caps are shown at their stage every frame, so that no animation's fade brings a worn cap back.
+        int look = r.防具_临界状态 >= 3 ? -1 : r.防具_临界状态;
         显示(左刺, look);
         显示(中刺, look);
         显示(右刺, look);
-        记录.防具_临界状态++;
+        base.行动_生命值检测();
+    }
 
-        static void 显示(ArmatureSlot? slot, int look)
-        {
-            if (slot is null)
-                return;
-            slot.DisplayIndex = look;
-            slot.DisplayController = ArmatureSlot.NoAnimation;
-        }
+    private static void 显示(ArmatureSlot? slot, int look)
+    {
+        if (slot is null || slot.DisplayIndex == look)
+            return;
+        slot.DisplayIndex = look;
+        slot.DisplayController = ArmatureSlot.NoAnimation;
     }
 
     /// <summary>The stab weakens what it reaches, unless it shrugs off ill effects, and bursts wheels and tracks; the spikes stand.</summary>

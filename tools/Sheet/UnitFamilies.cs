@@ -34,6 +34,8 @@ public static class UnitFamilies
         new("炮", 1, "炮"),
         new("魔法", 1, "魔法"),
         new("花果射手", 1, "石榴", "松果"),
+        // The gourds that go off once: the leaper and the hole.
+        new("一击瓜", 1, "窝瓜", "黑洞瓜"),
         new("其他植物", 1),
         // Imps go first: a walker that carries an imp is an imp on the sheet.
         new("小鬼", 2, "小鬼"),

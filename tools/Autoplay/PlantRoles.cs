@@ -52,6 +52,12 @@ public static class PlantRoles
         ("雷蘑菇", PlantRole.Shooter, 2),
         ("鼓风草", PlantRole.Shooter, 1),
         ("蒲公英", PlantRole.Other, 0),
+        // The squash and the black hole go off once at whatever comes at them; the spikes want a front to lie under.
+        ("窝瓜", PlantRole.Burst, 1),
+        ("黑洞瓜", PlantRole.Burst, 2),
+        ("荆棘地刺", PlantRole.Other, 0),
+        ("荆棘钢地刺", PlantRole.Other, 0),
+        ("荆棘魔地刺", PlantRole.Other, 0),
     ];
 
     public static PlantRole Of(string? label) => Find(label) is int i ? Notes[i].Role : PlantRole.Other;

@@ -39,6 +39,8 @@ public static class UnitFamilies
         new("炸弹", 1, "樱桃", "红莓", "地雷"),
         // The plants that blow: the bellows' hot blast and the dandelion's pollen.
         new("吹拂", 1, "鼓风草", "蒲公英"),
+        // The gourds that go off once: the leaper and the hole.
+        new("一击瓜", 1, "窝瓜", "黑洞瓜"),
         new("其他植物", 1),
         // Imps go first: a walker that carries an imp is an imp on the sheet.
         new("小鬼", 2, "小鬼"),

@@ -79,6 +79,7 @@ public sealed class ContactSheetTests
     [Theory]
     [InlineData("寒冰豌豆", 1, "豌豆")]
     [InlineData("双子向日葵", 1, "向日葵")]
+    [InlineData("骑士向日葵", 1, "近战")]
     [InlineData("高坚果", 1, "坚果")]
     [InlineData("胆小菇", 1, "蘑菇")]
     [InlineData("火龙果炮", 1, "炮")]

@@ -58,6 +58,12 @@ public static class PlantRoles
         ("荆棘地刺", PlantRole.Other, 0),
         ("荆棘钢地刺", PlantRole.Other, 0),
         ("荆棘魔地刺", PlantRole.Other, 0),
+        // The ceratops holds the front of a row and gores what bites it; the raptors and the knight need a pack
+        // the plan does not build.
+        ("胡萝卜角龙", PlantRole.Wall, 1),
+        ("迅猛萝猎手", PlantRole.Other, 0),
+        ("迅猛萝幼苗", PlantRole.Other, 0),
+        ("骑士向日葵", PlantRole.Other, 0),
     ];
 
     public static PlantRole Of(string? label) => Find(label) is int i ? Notes[i].Role : PlantRole.Other;

@@ -26,6 +26,8 @@ public static class UnitFamilies
     [
         new("豌豆", 1, "豌豆"),
         new("荆棘", 1, "荆棘"),
+        // The close-combat plants, ahead of the sunflowers so that the knight stands with its pack and not its flowers.
+        new("近战", 1, "迅猛萝", "角龙", "骑士"),
         new("向日葵", 1, "向日葵"),
         new("坚果", 1, "坚果"),
         new("蘑菇", 1, "菇"),

@@ -71,7 +71,7 @@ public sealed partial class Mannger_UI管理器
         }
         dragon.状态机_状态 = 状态_防御;
         if (dragon.物体_状态切换 is { } puff)
-            Scene!.Instantiate(puff, Object.Position).LocalRotation = 0f;
+            Scene!.Instantiate(puff, unit.Object.Position).LocalRotation = 0f;
         if (dragon.音效_状态切换.Count > 0)
             输出.输出_音效(Scene!, dragon.音效_状态切换.Pick(Runtime.Random));
         unit.特性_免疫碾压秒杀 = true;

@@ -9,6 +9,9 @@ public abstract partial class 植物模板
     /// <summary>The kind attacks whenever it holds a target, the gauge unasked.</summary>
     protected virtual bool 无需攻击间隔 => false;
 
+    /// <summary>The plant faces the way it grows each frame; a kind that turns to its target says no.</summary>
+    protected virtual bool 随前进方向 => true;
+
     /// <summary>Whether the gauge charges in this state.</summary>
     protected virtual bool 充能中(string? state) => true;
 
@@ -17,7 +20,8 @@ public abstract partial class 植物模板
         var r = 记录;
         if (r.判断_当前目标.TryGet(out var held) && !保持目标(held))
             r.判断_当前目标 = default;
-        r.判断_当前方向 = r.判断_前进方向;
+        if (随前进方向)
+            r.判断_当前方向 = r.判断_前进方向;
 
         // The start is tried before the gauge charges, so a gauge that fills in this frame attacks in the next.
         if (!r.特征_无法攻击 && r.状态机_状态 == 站立)

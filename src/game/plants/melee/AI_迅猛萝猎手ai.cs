@@ -16,7 +16,7 @@ public sealed class AI_迅猛萝猎手ai : 近战植物模板, INeedsSkeleton
 
     protected override bool 不看濒死 => true;
     protected override bool 只看前方 => false;
-    protected override bool 直线距离 => true;
+    protected override bool 直线量距 => true;
     protected override bool 转向目标 => true;
     protected override 伤害_攻击类型 攻击类型 => 伤害_攻击类型.切割;
     protected override 伤害_弹药类型 弹药类型 => 伤害_弹药类型.啃食近战;

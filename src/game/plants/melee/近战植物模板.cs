@@ -32,7 +32,7 @@ public abstract class 近战植物模板 : 植物模板
     protected virtual bool 只看前方 => true;
 
     /// <summary>Reach measured as the straight distance; otherwise along x alone.</summary>
-    protected virtual bool 直线距离 => false;
+    protected virtual bool 直线量距 => false;
 
     /// <summary>The plant faces the target it holds, in front or behind; otherwise it keeps its walking direction.</summary>
     protected virtual bool 转向目标 => false;
@@ -88,10 +88,7 @@ public abstract class 近战植物模板 : 植物模板
     /// <summary>The distance to a unit by this kind's measure, less the unit's thickness.</summary>
     protected float 边距(Data_单位主属性 d)
     {
-        var me = Object.Position;
-        var at = d.Object.Position;
-        float dx = at.X - me.X;
-        float dist = 直线距离 ? MathF.Sqrt(dx * dx + (at.Y - me.Y) * (at.Y - me.Y)) : MathF.Abs(dx);
+        float dist = 直线量距 ? 直线距离(d) : MathF.Abs(d.Object.Position.X - Object.Position.X);
         return dist - d.判断_厚度;
     }
 

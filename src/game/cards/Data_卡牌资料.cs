@@ -43,6 +43,12 @@ public sealed class Data_卡牌资料 : Component
     /// <summary>A picture the card keeps on purpose; without one, the unit standing (<see cref="卡牌目录.全身像"/>).</summary>
     public Sprite? 图像;
 
+    /// <summary>
+    /// The animation whose first moment the card's own picture holds (the stand unless named): a kind that stands
+    /// hidden, as a mine under its mound, names the pose in which it is itself.
+    /// </summary>
+    public string? 图像动画;
+
     /// <summary>The picture of a locked card once it opens.</summary>
     public Sprite? 图像2;
 

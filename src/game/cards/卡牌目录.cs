@@ -57,9 +57,10 @@ public static class 卡牌目录
     }
 
     /// <summary>
-    /// The unit whole, awake and unhurt: its own skeleton held at the first moment of its stand, every slot at its
-    /// first display. Cards, the chooser and the almanac all show this unless a kind keeps a picture of its own.
+    /// The unit whole, awake and unhurt: its own skeleton held at the first moment of its stand (or of the pose its
+    /// card names), every slot at its first display. Cards, the chooser and the almanac all show this unless a kind
+    /// keeps a picture of its own.
     /// </summary>
     public static Sprite? 全身像(Template template) =>
-        template.Root.GetInChildren<Armature>()?.Skeleton is { } skeleton ? skeleton.Still() : null;
+        template.Root.GetInChildren<Armature>()?.Skeleton is { } skeleton ? skeleton.Still(template.Get<Data_卡牌资料>()?.图像动画) : null;
 }

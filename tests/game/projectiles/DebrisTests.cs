@@ -110,6 +110,23 @@ public sealed class DebrisTests
         Assert.False(caption.Exists);
     }
 
+    [Fact]
+    public void APomegranatesCaptionStandsAboutAUnitTallOnTheLawn()
+    {
+        // The plant scales the caption's picture down by its own factor; the canvas's pixels must then come out at a
+        // readable size in the world, not a hundredth of it.
+        var runtime = EffectsFixture.NewRuntime();
+        var scene = runtime.NewScene();
+        Assert.True(runtime.Content.TryTemplate("Tx_特效_嘈杂石榴字幕", out var template));
+        var o = scene.Instantiate(template, Vector3.Zero);
+        var picture = o.Get<Data_嘈杂石榴字幕主属性>()!.图像.Get()!;
+        float scale = AI_嘈杂石榴ai.字幕缩放;
+        picture.LocalScale = new Vector3(scale, scale, scale);
+        var canvas = picture.GetInChildren<Canvas>()!;
+        float tall = MathF.Abs(canvas.CanvasToSpace.M22) * canvas.Size.Y;
+        Assert.InRange(tall, 0.8f, 3f);
+    }
+
     /// <summary>What a unit's creator does: the piece at the unit's feet, its picture raised by the unit's height.</summary>
     private static (Data_掉落物主属性, SceneObject) Throw(Scene scene, string name, Vector3 feet)
     {

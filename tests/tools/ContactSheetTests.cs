@@ -85,6 +85,8 @@ public sealed class ContactSheetTests
     [InlineData("火龙果炮", 1, "炮")]
     [InlineData("魔法闪耀根", 1, "魔法")]
     [InlineData("大蒜", 1, "其他植物")]
+    [InlineData("焰皇花", 1, "奇花异草")]
+    [InlineData("狙击豌豆", 1, "豌豆")]
     [InlineData("海盗小鬼盾僵尸", 2, "小鬼")]
     [InlineData("铁桶僵尸", 2, "僵尸")]
     [InlineData("墓碑", 2, "其他僵尸方")]

@@ -64,6 +64,12 @@ public static class PlantRoles
         ("迅猛萝猎手", PlantRole.Other, 0),
         ("迅猛萝幼苗", PlantRole.Other, 0),
         ("骑士向日葵", PlantRole.Other, 0),
+        // The frost flower's breath slows the shooters beside it as much as the walkers; the plan cannot weigh that.
+        ("冰花", PlantRole.Other, 0),
+        ("毒蝎草", PlantRole.Shooter, 2),
+        // The flame flower waits to be aimed by hand, and the sniper goes only over a pea already standing.
+        ("焰皇花", PlantRole.Other, 0),
+        ("狙击豌豆", PlantRole.Other, 0),
     ];
 
     public static PlantRole Of(string? label) => Find(label) is int i ? Notes[i].Role : PlantRole.Other;

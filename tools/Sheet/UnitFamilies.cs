@@ -36,6 +36,8 @@ public static class UnitFamilies
         new("炮", 1, "炮"),
         new("魔法", 1, "魔法"),
         new("花果射手", 1, "石榴", "松果"),
+        // The flowers and the weed with a second weapon: the frost's breath, the scorpion's sting, the flame's fireball.
+        new("奇花异草", 1, "冰花", "毒蝎草", "焰皇花"),
         new("助手", 1, "咖啡豆", "小种子", "火炬树桩", "睡莲"),
         // The one-shot bombs that are no mushrooms, side by side.
         new("炸弹", 1, "樱桃", "红莓", "地雷"),

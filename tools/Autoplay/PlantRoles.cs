@@ -9,6 +9,8 @@ public static class PlantRoles
 {
     private static readonly (string Label, PlantRole Role, int Worth)[] Notes =
     [
+        // By night the sky gives little: the cheap sun mushroom comes first.
+        ("阳光菇", PlantRole.Producer, 1),
         ("向日葵", PlantRole.Producer, 1),
         ("豌豆射手", PlantRole.Shooter, 1),
         ("燃爆向日葵", PlantRole.Windfall, 1),
@@ -37,6 +39,11 @@ public static class PlantRoles
         ("荆棘剑龙", PlantRole.Shooter, 2),
         ("魔法莲蓬", PlantRole.Other, 0),
         ("荆棘刺王蓟", PlantRole.Other, 0),
+        // The spore shooters are cheap but no plan for the back rows: the puff's spores fly only three cells, the
+        // timid mushroom hides from any walker near it, and the revenge mushroom only answers a fallen mushroom.
+        ("小喷菇", PlantRole.Other, 0),
+        ("胆小菇", PlantRole.Other, 0),
+        ("复仇菇", PlantRole.Other, 0),
     ];
 
     public static PlantRole Of(string? label) => Find(label) is int i ? Notes[i].Role : PlantRole.Other;

@@ -44,6 +44,21 @@ public static class PlantRoles
         ("小喷菇", PlantRole.Other, 0),
         ("胆小菇", PlantRole.Other, 0),
         ("复仇菇", PlantRole.Other, 0),
+        ("咖啡豆", PlantRole.Other, 0),
+        ("小种子", PlantRole.Other, 0),
+        ("火炬树桩", PlantRole.Other, 0),
+        ("睡莲", PlantRole.Other, 0),
+        ("樱桃炸弹", PlantRole.Burst, 2),
+        ("毁灭菇", PlantRole.Other, 0),
+        ("毒爆菇", PlantRole.Other, 0),
+        ("磁暴红莓", PlantRole.Other, 0),
+        ("土豆地雷", PlantRole.Other, 0),
+        ("大喷菇", PlantRole.Shooter, 2),
+        ("黏液菇", PlantRole.Slower, 2),
+        ("忧郁菇", PlantRole.Other, 0),
+        ("雷蘑菇", PlantRole.Shooter, 2),
+        ("鼓风草", PlantRole.Shooter, 1),
+        ("蒲公英", PlantRole.Other, 0),
     ];
 
     public static PlantRole Of(string? label) => Find(label) is int i ? Notes[i].Role : PlantRole.Other;

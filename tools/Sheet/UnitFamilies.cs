@@ -34,6 +34,11 @@ public static class UnitFamilies
         new("炮", 1, "炮"),
         new("魔法", 1, "魔法"),
         new("花果射手", 1, "石榴", "松果"),
+        new("助手", 1, "咖啡豆", "小种子", "火炬树桩", "睡莲"),
+        // The one-shot bombs that are no mushrooms, side by side.
+        new("炸弹", 1, "樱桃", "红莓", "地雷"),
+        // The plants that blow: the bellows' hot blast and the dandelion's pollen.
+        new("吹拂", 1, "鼓风草", "蒲公英"),
         new("其他植物", 1),
         // Imps go first: a walker that carries an imp is an imp on the sheet.
         new("小鬼", 2, "小鬼"),

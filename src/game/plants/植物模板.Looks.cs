@@ -14,7 +14,7 @@ public abstract partial class 植物模板
 
     private void 找伤痕槽() => 伤痕槽 = 记录.Data_Arm?.GetSlot(槽_头部);
 
-    private void 伤痕()
+    protected void 伤痕()
     {
         if (伤痕槽 is not { } slot || slot.Displays.Count < 2)
             return;

@@ -147,8 +147,7 @@ public sealed class AI_乌龟骑手僵尸ai : 僵尸模板, INeedsSkeleton
             bool pierce = d.防具_特性_仅前端保护;
             if (pierce)
                 输出.输出_防具伤害(Object, d.Object, damage, 伤害_攻击类型.刺穿, 伤害_属性类型.物理, 伤害_弹药类型.常规近战);
-            输出.输出_伤害(Object, d.Object, damage, 伤害_攻击类型.刺穿, 伤害_属性类型.物理, 伤害_弹药类型.常规近战, pierce);
-            输出.输出_状态(d.Object, 受伤状态, 受伤秒数);
+            一击(d, damage, 伤害_攻击类型.刺穿, 伤害_属性类型.物理, 伤害_弹药类型.常规近战, pierce);
         }
         struck.Clear();
     }

@@ -88,9 +88,7 @@ public sealed class AI_搏击手僵尸ai : 僵尸模板, INeedsSkeleton
     /// <summary>One blow of its whole damage.</summary>
     private void 出拳(Data_单位主属性 target)
     {
-        var r = 记录;
         播放(音效_攻击);
-        输出.输出_伤害(Object, target.Object, r.攻击_伤害值 * r.属性修正_伤害值, 伤害_攻击类型.钝伤, 伤害_属性类型.物理, 伤害_弹药类型.常规近战, false);
-        输出.输出_状态(target.Object, 受伤状态, 受伤秒数);
+        一击(target, 一击伤害, 伤害_攻击类型.钝伤, 伤害_属性类型.物理, 伤害_弹药类型.常规近战);
     }
 }

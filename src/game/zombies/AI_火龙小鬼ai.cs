@@ -36,23 +36,8 @@ public sealed class AI_火龙小鬼ai : 僵尸模板, INeedsSkeleton
     /// <summary>The dragon's head goes with its own; it wears no armour to clear.</summary>
     protected override void 断头后() => 隐藏(槽_帽子);
 
-    /// <summary>Each breath starts its animation from the top.</summary>
-    public override void 状态改变_攻击()
-    {
-        var r = 记录;
-        if (r.判断_当前目标.Exists && r.状态机_状态 != 攻击)
-        {
-            状态机_当前动画 = "";
-            r.状态机_状态 = 攻击;
-        }
-    }
-
-    /// <summary>No bite between breaths; a lost target is left to the breath's end.</summary>
-    protected override void 攻击帧(float gs)
-    {
-        if (记录.特征_无法攻击)
-            记录.状态机_状态 = 站立;
-    }
+    /// <summary>No bite between breaths: each breath starts from the top, and a lost target is left to its end.</summary>
+    protected override bool 按动画出击 => true;
 
     public override void 响应_事件响应(string type, in FrameEvent e)
     {
@@ -75,9 +60,7 @@ public sealed class AI_火龙小鬼ai : 僵尸模板, INeedsSkeleton
     /// <summary>One breath: its whole damage as fire on what it holds, and the flinch.</summary>
     private void 喷火(Data_单位主属性 target)
     {
-        var r = 记录;
         播放(音效_攻击);
-        输出.输出_伤害(Object, target.Object, r.攻击_伤害值 * r.属性修正_伤害值, 伤害_攻击类型.元素, 伤害_属性类型.火焰, 伤害_弹药类型.特殊弹药, false);
-        输出.输出_状态(target.Object, 受伤状态, 受伤秒数);
+        一击(target, 一击伤害, 伤害_攻击类型.元素, 伤害_属性类型.火焰, 伤害_弹药类型.特殊弹药);
     }
 }

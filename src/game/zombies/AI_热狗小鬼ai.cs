@@ -66,15 +66,7 @@ public sealed class AI_热狗小鬼ai : 僵尸模板, INeedsSkeleton
     }
 
     /// <summary>Each attack starts its animation from the top.</summary>
-    public override void 状态改变_攻击()
-    {
-        var r = 记录;
-        if (r.判断_当前目标.Exists && r.状态机_状态 != 攻击)
-        {
-            状态机_当前动画 = "";
-            r.状态机_状态 = 攻击;
-        }
-    }
+    protected override bool 按动画出击 => true;
 
     /// <summary>A frame of the attack: the lunge, which goes on when the target is lost; only the animation's end lets it go.</summary>
     protected override void 攻击帧(float gs)
@@ -139,7 +131,7 @@ public sealed class AI_热狗小鬼ai : 僵尸模板, INeedsSkeleton
         var r = 记录;
         播放(音效_攻击);
         float damage = r.攻击_伤害值 * r.属性修正_伤害值;
-        击中(target, damage);
+        一击(target, damage, 伤害_攻击类型.钝伤, 伤害_属性类型.物理, 伤害_弹药类型.常规近战);
         if (target.特性_跨越阻挡 || Mannger_游戏管理器.GetMannger?.单位集_获取(r.判断_行) is not { } row)
             return;
         // A struck unit may die and leave the row within the blow, so the blow walks a copy of it.
@@ -149,15 +141,9 @@ public sealed class AI_热狗小鬼ai : 僵尸模板, INeedsSkeleton
         foreach (var link in struck)
         {
             if (link.TryGet(out var d) && 判断_目标判断_范围(d))
-                击中(d, damage);
+                一击(d, damage, 伤害_攻击类型.钝伤, 伤害_属性类型.物理, 伤害_弹药类型.常规近战);
         }
         struck.Clear();
-    }
-
-    private void 击中(Data_单位主属性 d, float damage)
-    {
-        输出.输出_伤害(Object, d.Object, damage, 伤害_攻击类型.钝伤, 伤害_属性类型.物理, 伤害_弹药类型.常规近战, false);
-        输出.输出_状态(d.Object, 受伤状态, 受伤秒数);
     }
 
     private readonly List<Link<Data_单位主属性>> 打击名单 = [];

@@ -68,22 +68,8 @@ public sealed class AI_黑暗骑士僵尸ai : 僵尸模板, INeedsSkeleton
         base.行动_状态机();
     }
 
-    public override void 状态改变_攻击()
-    {
-        var r = 记录;
-        if (r.判断_当前目标.Exists && r.状态机_状态 != 攻击)
-        {
-            状态机_当前动画 = "";
-            r.状态机_状态 = 攻击;
-        }
-    }
-
     /// <summary>No bite: the cuts are the animation's, and only its end lets a lost target go.</summary>
-    protected override void 攻击帧(float gs)
-    {
-        if (记录.特征_无法攻击)
-            记录.状态机_状态 = 站立;
-    }
+    protected override bool 按动画出击 => true;
 
     public override void 响应_事件响应(string type, in FrameEvent e)
     {
@@ -113,11 +99,8 @@ public sealed class AI_黑暗骑士僵尸ai : 僵尸模板, INeedsSkeleton
     private void 挥剑()
     {
         播放(音效_攻击);
-        var r = 记录;
-        if (!r.判断_当前目标.TryGet(out var target))
-            return;
-        输出.输出_伤害(Object, target.Object, r.攻击_伤害值 * r.属性修正_伤害值, 伤害_攻击类型.切割, 伤害_属性类型.物理, 伤害_弹药类型.常规近战, false);
-        输出.输出_状态(target.Object, 受伤状态, 受伤秒数);
+        if (记录.判断_当前目标.TryGet(out var target))
+            一击(target, 一击伤害, 伤害_攻击类型.切割, 伤害_属性类型.物理, 伤害_弹药类型.常规近战);
     }
 
     /// <summary>The row scan, then the ward once its time has come.</summary>

@@ -20,6 +20,16 @@ public abstract partial class 僵尸模板
     public const float 迈步速率 = 1f;
     public const float 收步速率 = 0.2f;
 
+    /// <summary>One blow on a target, of the given kinds, and the flinch it gives.</summary>
+    protected void 一击(Data_单位主属性 target, float damage, 伤害_攻击类型 attack, 伤害_属性类型 element, 伤害_弹药类型 ammo, bool pierce = false)
+    {
+        输出.输出_伤害(Object, target.Object, damage, attack, element, ammo, pierce);
+        输出.输出_状态(target.Object, 受伤状态, 受伤秒数);
+    }
+
+    /// <summary>The kind's whole damage, at its damage factor: what one blow of a striker carries.</summary>
+    protected float 一击伤害 => 记录.攻击_伤害值 * 记录.属性修正_伤害值;
+
     public override void 响应_事件响应(string type, in FrameEvent e)
     {
         var r = 记录;

@@ -61,10 +61,22 @@ public abstract partial class 僵尸模板
     /// <summary>The gait factor the walk moves by; a kind that glides takes a steady one.</summary>
     protected virtual float 步速 => 移动速率;
 
+    /// <summary>
+    /// Whether the kind strikes on its attack animation's frame events rather than biting every frame: each attack
+    /// starts the animation from the top, and only being stopped lets it go before the animation's end.
+    /// </summary>
+    protected virtual bool 按动画出击 => false;
+
     /// <summary>A frame in "attack": let go when it may not bite or holds nothing; else bite while it still has its jaw.</summary>
     protected virtual void 攻击帧(float gs)
     {
         var r = 记录;
+        if (按动画出击)
+        {
+            if (r.特征_无法攻击)
+                r.状态机_状态 = 站立;
+            return;
+        }
         if (r.特征_无法攻击 || !r.判断_当前目标.Exists)
             r.状态机_状态 = 站立;
         else if (r.生命值_临界状态 <= 可咬阶段)
@@ -81,8 +93,12 @@ public abstract partial class 僵尸模板
 
     public virtual void 状态改变_攻击()
     {
-        if (记录.判断_当前目标.Exists)
-            记录.状态机_状态 = 攻击;
+        var r = 记录;
+        if (!r.判断_当前目标.Exists || r.状态机_状态 == 攻击)
+            return;
+        if (按动画出击)
+            状态机_当前动画 = "";
+        r.状态机_状态 = 攻击;
     }
 
     public virtual void 状态改变_移动()

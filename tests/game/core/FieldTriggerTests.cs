@@ -41,7 +41,8 @@ public sealed class FieldTriggerTests
         runner.Runtime.Step();
         Assert.Null(runner.Sim.Spawned("walker"));
         Assert.Null(runner.Sim.Spawned("mower"));
-        Assert.Equal(6 + 4 + 1, fieldObjects);
+        // Six rows, four sides, the lose line and the field's extent.
+        Assert.Equal(6 + 4 + 1 + 1, fieldObjects);
         Assert.Equal(fieldObjects, scene.Objects.Count(o => o.Exists && o.Get<BoxCollider>() is not null));
     }
 

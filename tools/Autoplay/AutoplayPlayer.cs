@@ -36,7 +36,7 @@ public sealed class AutoplayPlayer(bool idle, bool pace = false)
     public const int MostProducers = 8;
 
     /// <summary>By night, the sun makers sown before the first shooter.</summary>
-    public const int NightProducers = 4;
+    public const int NightProducers = 6;
 
     /// <summary>Sun enough to spend on shooters further forward than the back columns.</summary>
     public const int RichPurse = 500;

@@ -35,6 +35,9 @@ public sealed class AutoplayPlayer(bool idle, bool pace = false)
 
     public const int MostProducers = 8;
 
+    /// <summary>By night, the sun makers sown before the first shooter.</summary>
+    public const int NightProducers = 6;
+
     /// <summary>Sun enough to spend on shooters further forward than the back columns.</summary>
     public const int RichPurse = 500;
 
@@ -148,12 +151,8 @@ public sealed class AutoplayPlayer(bool idle, bool pace = false)
             }
             browsed = true;
         }
-        string? wanted = null;
-        foreach (string label in offered)
-        {
-            if (!taken.Contains(label) && (wanted is null || PlantRoles.ChoiceOrder(label) < PlantRoles.ChoiceOrder(wanted)))
-                wanted = label;
-        }
+        // By day a mushroom only sleeps where it is sown: it fills the bank only when nothing else is left.
+        string? wanted = Wanted(view, passSleepers: !view.Night) ?? Wanted(view, passSleepers: false);
         foreach (var card in view.Chooser)
         {
             if (card.Label == wanted && !card.Chosen)
@@ -166,6 +165,19 @@ public sealed class AutoplayPlayer(bool idle, bool pace = false)
             Click(input, turn);
     }
 
+    /// <summary>The offered card not yet taken that comes first in the notes, passing over the sleepers if asked.</summary>
+    private string? Wanted(FieldView view, bool passSleepers)
+    {
+        string? wanted = null;
+        foreach (string label in offered)
+        {
+            if (!taken.Contains(label) && !(passSleepers && view.SleepsByDay(label))
+                && (wanted is null || PlantRoles.ChoiceOrder(label) < PlantRoles.ChoiceOrder(wanted)))
+                wanted = label;
+        }
+        return wanted;
+    }
+
     private void Plant(FieldView view, Input input)
     {
         Layout(view);
@@ -174,6 +186,9 @@ public sealed class AutoplayPlayer(bool idle, bool pace = false)
         int firstShooterColumn = Has(view, PlantRole.Producer) ? ProducerColumns : 0;
         // A purse that has grown rich while the shooters' cells are full buys fire one column further out.
         int lastShooterColumn = view.Sun >= RichPurse ? ShooterColumns : ShooterColumns - 1;
+        // By night the sky gives little: the first sun makers come before anything else, or there is no sun to fight.
+        if (view.Night && Count(-1, PlantRole.Producer) < NightProducers && TryPlant(view, input, PlantRole.Producer, ProducerCell(view), hurry: true))
+            return;
         for (int k = 0; k < rows.Count; k++)
         {
             int r = MiddleOut(k);

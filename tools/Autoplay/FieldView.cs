@@ -30,6 +30,12 @@ public sealed class FieldView(CardPictures cards, UnitPictures units)
     /// <summary>Half a cell: a unit this near a cell's centre stands on it.</summary>
     public const float HalfCell = 1.25f;
 
+    /// <summary>The lawns drawn by night, known by their pictures.</summary>
+    private static readonly string[] NightLawns = ["lawn_night.svg"];
+
+    /// <summary>Whether the card's plant is one the almanac says sleeps by day.</summary>
+    public bool SleepsByDay(string? label) => cards.SleepsByDay(label);
+
     public readonly List<CardSight> Bank = [];
     public readonly List<CardSight> Chooser = [];
     public readonly List<Vector2> Suns = [];
@@ -53,6 +59,9 @@ public sealed class FieldView(CardPictures cards, UnitPictures units)
     public Vector2? PreviousPage { get; private set; }
 
     public bool Won { get; private set; }
+
+    /// <summary>The lawn is drawn by moonlight: the mushrooms are awake and the sky gives little.</summary>
+    public bool Night { get; private set; }
 
     public bool Lost { get; private set; }
 
@@ -80,7 +89,7 @@ public sealed class FieldView(CardPictures cards, UnitPictures units)
         Cells.Clear();
         Mowers.Clear();
         Start = NextPage = PreviousPage = null;
-        ChooserOpen = Won = Lost = false;
+        ChooserOpen = Won = Lost = Night = false;
         Camera = Camera.Of(seen);
         this.seen.Clear();
         counter = null;
@@ -103,6 +112,8 @@ public sealed class FieldView(CardPictures cards, UnitPictures units)
                 Cells.Add(cell.测试点);
             else if (o.Get<Wj_割草机>() is not null)
                 Mower(o);
+            else if (o.Get<SpriteRenderer>() is { Sprite: { } picture } && NightLawns.Contains(Path.GetFileName(picture.Art)))
+                Night = true;
         }
         Forget(sunsBefore);
         Forget(mowersAt);
@@ -125,6 +136,7 @@ public sealed class FieldView(CardPictures cards, UnitPictures units)
         into.NextPage = NextPage;
         into.PreviousPage = PreviousPage;
         into.Won = Won;
+        into.Night = Night;
         into.Lost = Lost;
         into.Camera = Camera;
         into.MowersUsed = MowersUsed;

@@ -9,11 +9,19 @@ public static class PlantRoles
 {
     private static readonly (string Label, PlantRole Role, int Worth)[] Notes =
     [
+        // By night the sky gives little: the cheap sun mushroom comes first.
+        ("阳光菇", PlantRole.Producer, 1),
+        // The night's own: the fume mushroom's smoke passes through every walker within four cells, armour and all,
+        // for the price of a pea; the bomb clears a crowd; the nut holds what cannot be shot, like the sneak imp.
+        ("大喷菇", PlantRole.Shooter, 2),
+        ("坚果墙", PlantRole.Wall, 1),
+        ("樱桃炸弹", PlantRole.Burst, 3),
+        // The thunder mushroom strikes the nearest walker of three rows, the flyers too.
+        ("雷蘑菇", PlantRole.Shooter, 2),
         ("向日葵", PlantRole.Producer, 1),
         ("豌豆射手", PlantRole.Shooter, 1),
         ("燃爆向日葵", PlantRole.Windfall, 1),
         ("寒冰豌豆", PlantRole.Slower, 1),
-        ("坚果墙", PlantRole.Wall, 1),
         ("双重豌豆", PlantRole.Shooter, 2),
         ("高坚果", PlantRole.Wall, 2),
         ("燃爆椰子树", PlantRole.Burst, 1),
@@ -37,19 +45,21 @@ public static class PlantRoles
         ("荆棘剑龙", PlantRole.Shooter, 2),
         ("魔法莲蓬", PlantRole.Other, 0),
         ("荆棘刺王蓟", PlantRole.Other, 0),
+        // The spore shooters are cheap but no plan for the back rows: the puff's spores fly only three cells, the
+        // timid mushroom hides from any walker near it, and the revenge mushroom only answers a fallen mushroom.
+        ("小喷菇", PlantRole.Other, 0),
+        ("胆小菇", PlantRole.Other, 0),
+        ("复仇菇", PlantRole.Other, 0),
         ("咖啡豆", PlantRole.Other, 0),
         ("小种子", PlantRole.Other, 0),
         ("火炬树桩", PlantRole.Other, 0),
         ("睡莲", PlantRole.Other, 0),
-        ("樱桃炸弹", PlantRole.Burst, 2),
         ("毁灭菇", PlantRole.Other, 0),
         ("毒爆菇", PlantRole.Other, 0),
         ("磁暴红莓", PlantRole.Other, 0),
         ("土豆地雷", PlantRole.Other, 0),
-        ("大喷菇", PlantRole.Shooter, 2),
         ("黏液菇", PlantRole.Slower, 2),
         ("忧郁菇", PlantRole.Other, 0),
-        ("雷蘑菇", PlantRole.Shooter, 2),
         ("鼓风草", PlantRole.Shooter, 1),
         ("蒲公英", PlantRole.Other, 0),
         // The squash and the black hole go off once at whatever comes at them; the spikes want a front to lie under.

@@ -17,7 +17,8 @@ public sealed class LevelRouteTests
     [InlineData("前院小路", 1, 关卡状态.可玩)]
     [InlineData("前院正门", 1, 关卡状态.未开)]
     [InlineData("前院正门", 2, 关卡状态.可玩)]
-    [InlineData("前院黑夜", 40, 关卡状态.待建)]
+    [InlineData("前院黑夜", 2, 关卡状态.未开)]
+    [InlineData("前院黑夜", 3, 关卡状态.可玩)]
     [InlineData("黄金时间", 0, 关卡状态.待建)]
     [InlineData("没有这一关", 40, 关卡状态.待建)]
     public void A_level_opens_as_the_map_counts_once_it_is_built(string id, int won, 关卡状态 state)

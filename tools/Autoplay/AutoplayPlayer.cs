@@ -6,7 +6,7 @@ namespace Hedgerow.Tools;
 /// A plain, sound way to play, decided from what is drawn and given through the pointer alone: fill the seed bank in
 /// the order of the player's notes and start; then sweep up every sun and, one card at a time, answer what the lawn
 /// shows: a shooter for a row walkers have reached unguarded, a slowing shooter for a row with armour in it, a burst
-/// plant in front of a crowd, a bursting sun maker every other row of the house column whenever it can have one,
+/// plant in front of a crowd, a bomb on a crowd itself, a bursting sun maker every other row of the house column whenever it can have one,
 /// other sun makers at the house end while no row is in danger, a wall in front of a row under
 /// pressure, a mover in front of a row whose shooters' cells are full, and shooters where the walkers come thickest
 /// for the fire a row already has, one column further out once sun piles up. It clicks no faster than a quick hand,
@@ -202,6 +202,8 @@ public sealed class AutoplayPlayer(bool idle, bool pace = false)
             if (OnLawn(view, r) >= Crowd && Count(r, PlantRole.Burst) == 0 && TryPlant(view, input, PlantRole.Burst, Ahead(view, r, WallLead + 1)))
                 return;
         }
+        if (BombCell(view) is { } bombCell && TryPlant(view, input, PlantRole.Bomb, bombCell, hurry: true))
+            return;
         if (TryPlant(view, input, PlantRole.Windfall, WindfallCell(view), hurry: true))
             return;
         if (!Endangered(view) && Count(-1, PlantRole.Producer) < Math.Min(MostProducers, rows.Count * ProducerColumns)
@@ -328,6 +330,36 @@ public sealed class AutoplayPlayer(bool idle, bool pace = false)
                 return cell;
         }
         return null;
+    }
+
+    /// <summary>
+    /// The free cell on the lawn whose blast would take the most: the threat of the walkers within a cell of it in its
+    /// own row and the rows beside, once that is a crowd's worth; a bomb is not spent on fewer.
+    /// </summary>
+    private Vector2? BombCell(FieldView view)
+    {
+        Vector2? best = null;
+        int most = Crowd - 1;
+        for (int r = 0; r < rows.Count; r++)
+        {
+            for (int c = 0; c < columns.Count; c++)
+            {
+                if (FreeIn(view, r, c, c) is not { } cell)
+                    continue;
+                int n = 0;
+                foreach (var w in view.Walkers)
+                {
+                    if (MathF.Abs(w.At.X - cell.X) < 3 * FieldView.HalfCell && Math.Abs(RowOf(w.At.Y) - r) <= 1)
+                        n += WalkerNotes.Threat(w.Label);
+                }
+                if (n > most)
+                {
+                    best = cell;
+                    most = n;
+                }
+            }
+        }
+        return best;
     }
 
     /// <summary>The k-th row counted from the middle outwards: 2, 1, 3, 0, 4 for five rows.</summary>

@@ -20,4 +20,7 @@ public enum PlantRole
 
     /// <summary>Blows up a crowd that comes at it.</summary>
     Burst,
+
+    /// <summary>Goes off as soon as it is planted, so it is set down in the crowd itself.</summary>
+    Bomb,
 }

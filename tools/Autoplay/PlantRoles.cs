@@ -15,14 +15,14 @@ public static class PlantRoles
         // for the price of a pea; the bomb clears a crowd; the nut holds what cannot be shot, like the sneak imp.
         ("大喷菇", PlantRole.Shooter, 2),
         ("坚果墙", PlantRole.Wall, 1),
-        ("樱桃炸弹", PlantRole.Burst, 3),
+        ("樱桃炸弹", PlantRole.Bomb, 1),
         // The thunder mushroom strikes the nearest walker of three rows, the flyers too.
         ("雷蘑菇", PlantRole.Shooter, 2),
         ("向日葵", PlantRole.Producer, 1),
         ("豌豆射手", PlantRole.Shooter, 1),
         ("燃爆向日葵", PlantRole.Windfall, 1),
-        ("寒冰豌豆", PlantRole.Slower, 1),
         ("双重豌豆", PlantRole.Shooter, 2),
+        ("寒冰豌豆", PlantRole.Slower, 1),
         ("高坚果", PlantRole.Wall, 2),
         ("燃爆椰子树", PlantRole.Burst, 1),
         ("大蒜", PlantRole.Mover, 1),

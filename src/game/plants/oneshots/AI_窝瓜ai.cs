@@ -40,6 +40,9 @@ public sealed class AI_窝瓜ai : 植物模板, INeedsSkeleton
     /// <summary>The landing on dry ground.</summary>
     public RandomList<AudioClip> 音效_攻击 = [];
 
+    /// <summary>The dust thrown up where it lands on dry ground.</summary>
+    public Template? 物体_落地;
+
     /// <summary>Where the leap flies to: the target's place, followed every frame it is held.</summary>
     public Vector2 位置;
 
@@ -194,6 +197,11 @@ public sealed class AI_窝瓜ai : 植物模板, INeedsSkeleton
         }
         Mannger_镜头管理器.GetMannger?.震动(落地震动);
         播放(音效_攻击);
+        if (物体_落地 is { } dust && Scene is { } scene)
+        {
+            float size = r.属性修正_尺寸;
+            scene.Instantiate(dust, Object.Position).LocalScale = new Vector3(size, size, size);
+        }
     }
 
     protected override void 行动_层更新()

@@ -35,21 +35,7 @@ public abstract partial class 植物模板
     protected virtual int 投掷行距 => 0;
 
     /// <summary>Alive, of the other camp, seen, on or above the ground, ahead, within reach, and in a row it covers.</summary>
-    private bool 投掷共同判断(Data_单位主属性 d)
-    {
-        var r = 记录;
-        if (d.生命值_当前值 <= 0 || d.判断_阵营 == r.判断_阵营 || d.特性_无法被单位检测)
-            return false;
-        if ((投掷掩码 & (1 << (int)d.判断_碰撞类型)) == 0)
-            return false;
-        var me = Object.Position;
-        var at = d.Object.Position;
-        if (!在一侧(at.X - me.X, d.判断_厚度))
-            return false;
-        float reach = r.攻击_范围 * r.属性修正_尺寸;
-        return Vector2.DistanceSquared(new Vector2(at.X, at.Y), new Vector2(me.X, me.Y)) <= reach * reach
-            && Math.Abs(d.判断_行 - r.判断_行) <= 投掷行距;
-    }
+    private bool 投掷共同判断(Data_单位主属性 d) => 可打(d, 投掷掩码, 投掷行距);
 
     /// <summary>How far the unit's near edge stands from the lobber.</summary>
     private float 投掷间距(Data_单位主属性 d)

@@ -57,10 +57,16 @@ public abstract partial class 植物模板
     {
         if (投掷)
             return 投掷_普通判断(d);
+        return 可打(d, 目标掩码, 0);
+    }
+
+    /// <summary>Alive, of the other camp, seen, of a kind in the mask, on the right side, within reach and at most so many rows off.</summary>
+    protected bool 可打(Data_单位主属性 d, int mask, int rows)
+    {
         var r = 记录;
         if (d.生命值_当前值 <= 0 || d.判断_阵营 == r.判断_阵营 || d.特性_无法被单位检测)
             return false;
-        if ((目标掩码 & (1 << (int)d.判断_碰撞类型)) == 0)
+        if ((mask & (1 << (int)d.判断_碰撞类型)) == 0)
             return false;
         var me = Object.Position;
         var at = d.Object.Position;
@@ -69,7 +75,7 @@ public abstract partial class 植物模板
         float dx = at.X - me.X;
         float dy = at.Y - me.Y;
         float reach = r.攻击_范围 * r.属性修正_尺寸;
-        return dx * dx + dy * dy <= reach * reach && d.判断_行 == r.判断_行;
+        return dx * dx + dy * dy <= reach * reach && Math.Abs(d.判断_行 - r.判断_行) <= rows;
     }
 
     private bool 在一侧(float dx, float thickness)

@@ -21,8 +21,9 @@ public abstract partial class 僵尸模板
             return;
         float size = r.属性修正_尺寸;
         float gs = 游戏速度;
-        float jitter = 随机速度();
-        switch (动画原状态(r.状态机_状态))
+        string? state = 动画原状态(r.状态机_状态);
+        float jitter = 抖动(state);
+        switch (state)
         {
             case 站立:
                 arm.TimeScale = r.属性修正_全局速度 * r.属性修正_移动速度 * gs * jitter;
@@ -38,6 +39,12 @@ public abstract partial class 僵尸模板
                 break;
         }
     }
+
+    /// <summary>
+    /// The fresh factor a state's pace is nudged by this frame: one draw in the shared range, or a kind's own range
+    /// (a machine's quick attack), or 1 for a kind that keeps step.
+    /// </summary>
+    protected virtual float 抖动(string? state) => 随机速度();
 
     /// <summary>The plain state whose pace a kind's own state takes (a collapse that of "death").</summary>
     protected virtual string? 动画原状态(string? state) => 原状态(state);

@@ -23,22 +23,25 @@ public readonly record struct 关卡条目(string 名字, int 地图序号, stri
 
 /// <summary>
 /// Every level, in map order with the challenges last: the field each loads, and the random field it loads while
-/// the random flag is on (a level without one plays its own field then). A level is built once its field and its
+/// the random flag is on (a challenge has none and plays its own field then). A level is built once its field and its
 /// wave table exist; until then every menu shows it locked and says that it is to come.
 /// </summary>
 public static class 关卡路线
 {
+    /// <summary>The random field of every campaign level past the day's three: the gate's, with the level's own waves.</summary>
+    private const string 随机 = "场景_关卡_前院白天随机";
+
     public static readonly 关卡条目[] 关卡 =
     [
         new("前院菜畦", 1, "场景_关卡_前院白天1", "场景_关卡_前院白天随机1"),
         new("前院小路", 2, "场景_关卡_前院白天3", "场景_关卡_前院白天随机3"),
         new("前院正门", 3, "场景_关卡_前院白天", "场景_关卡_前院白天随机"),
-        new("前院黑夜", 4, "场景_关卡_前院黑夜"),
-        new("后院泳池", 5, "场景_关卡_后院白天"),
-        new("郊外白天", 6, "场景_关卡_郊外白天"),
-        new("郊外黑夜", 7, "场景_关卡_郊外黑夜"),
-        new("倒转之夜", 8, "场景_关卡_郊外黑夜本末倒置"),
-        new("最终之战", 9, "场景_关卡_最终之战"),
+        new("前院黑夜", 4, "场景_关卡_前院黑夜", 随机),
+        new("后院泳池", 5, "场景_关卡_后院白天", 随机),
+        new("郊外白天", 6, "场景_关卡_郊外白天", 随机),
+        new("郊外黑夜", 7, "场景_关卡_郊外黑夜", 随机),
+        new("倒转之夜", 8, "场景_关卡_郊外黑夜本末倒置", 随机),
+        new("最终之战", 9, "场景_关卡_最终之战", 随机),
         new("黄金时间", 0, "场景_挑战_黄金时间"),
         new("病毒性扩散", 0, "场景_挑战_病毒性扩散"),
         new("蘑菇派对", 0, "场景_挑战_蘑菇派对"),

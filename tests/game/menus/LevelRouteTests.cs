@@ -31,8 +31,8 @@ public sealed class LevelRouteTests
     [Theory]
     [InlineData("前院菜畦", "场景_关卡_前院白天1", "场景_关卡_前院白天随机1")]
     [InlineData("前院正门", "场景_关卡_前院白天", "场景_关卡_前院白天随机")]
-    // A level without a random field of its own plays its own field with the switch on.
-    [InlineData("前院黑夜", "场景_关卡_前院黑夜", "场景_关卡_前院黑夜")]
+    // The later campaign levels share the gate's random field; they bring their own waves to it.
+    [InlineData("前院黑夜", "场景_关卡_前院黑夜", "场景_关卡_前院白天随机")]
     public void The_random_switch_sends_a_level_to_its_random_field_if_it_has_one(string id, string plain, string random)
     {
         Assert.Equal(plain, 关卡路线.场景(Content, id, random: false));

@@ -50,17 +50,30 @@ public sealed class AI_Z科技护盾机器人ai : 僵尸模板, INeedsSkeleton
     // The row as the burst found it, kept between bursts and left empty after each.
     private readonly List<Data_单位主属性> 同行 = [];
 
+    // Its first frame runs as it starts, before the rows have met its box: a robot rebuilt from the endless save
+    // already at 0 holds its burst until the next frame, when it knows its row.
+    private bool 已入场;
+
+    protected override void Start()
+    {
+        base.Start();
+        已入场 = true;
+    }
+
     /// <summary>No legs to mark a stride: it rolls on at its whole speed.</summary>
     protected override float 步速 => 1f;
 
-    /// <summary>No limbs and no looks: at 0 health it falls, and the first frame of its fall sets off the burst.</summary>
+    /// <summary>
+    /// No limbs and no looks: at 0 health it falls, and the first frame of its fall in which it knows its row sets
+    /// off the burst, once.
+    /// </summary>
     protected override void 行动_生命值检测()
     {
         var r = 记录;
         if (r.生命值_当前值 > 0)
             return;
         r.状态机_状态 = 死亡;
-        if (r.生命值_临界状态 >= 已爆发)
+        if (r.生命值_临界状态 >= 已爆发 || !已入场)
             return;
         r.生命值_临界状态 = 已爆发;
         播放(音效_死亡);

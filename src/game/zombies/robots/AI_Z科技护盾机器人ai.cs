@@ -51,7 +51,7 @@ public sealed class AI_Z科技护盾机器人ai : 僵尸模板, INeedsSkeleton
     private readonly List<Data_单位主属性> 同行 = [];
 
     // Its first frame runs as it starts, before the rows have met its box: a robot rebuilt from the endless save
-    // already at 0 holds its burst until the next frame, when it knows its row.
+    // already at 0 holds its burst for its first update, when it knows its row.
     private bool 已入场;
 
     protected override void Start()

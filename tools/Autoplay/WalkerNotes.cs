@@ -51,6 +51,9 @@ public static class WalkerNotes
         ("法老王僵尸", 3, false),
         // A cone lying on the lawn only soaks up shots.
         ("路障", 0, false),
+        // The shield robot is a lot of brass to wear down, and its fall shields the walkers around it: slowed, it
+        // falls behind its pack, and its shield then covers nobody.
+        ("Z科技护盾机器人", 3, true),
     ];
 
     public static int Threat(string? label)

@@ -56,6 +56,8 @@ public static class UnitFamilies
         // The strikers, glove and sword, side by side.
         new("打击", 2, "搏击手", "黑暗骑士"),
         new("僵尸", 2, "僵尸"),
+        // The brass machines, each its own build.
+        new("机器人", 2, "机器人"),
         new("其他僵尸方", 2),
         new("其他", 0),
     ];

@@ -34,8 +34,8 @@ step "monkey"
 ./dev.sh monkey --seeds 2 --minutes 1
 
 step "autoplay"
-./dev.sh autoplay --idle 前院菜畦 前院小路 前院正门 前院黑夜
-./dev.sh autoplay 前院菜畦 前院小路 前院正门 前院黑夜
+./dev.sh autoplay --idle 前院菜畦 前院小路 前院正门 前院黑夜 后院泳池
+./dev.sh autoplay 前院菜畦 前院小路 前院正门 前院黑夜 后院泳池
 ./dev.sh autoplay --pace 前院菜畦
 
 step "window smoke test"

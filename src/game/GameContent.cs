@@ -9,7 +9,7 @@ public static class GameContent
     public const string FontFile = "fonts/LXGWWenKai-Regular.ttf";
 
     /// <summary>What the game's content is checked for beyond what the engine's check looks at.</summary>
-    private static readonly Action<CheckContext>[] Checks = [子弹骨架检查.Run, 特效骨架检查.Run, 代码所需内容检查.Run, 卡池检查.Run, 卡牌图像检查.Run];
+    private static readonly Action<CheckContext>[] Checks = [子弹骨架检查.Run, 特效骨架检查.Run, 代码所需内容检查.Run, 卡池检查.Run, 出怪路线检查.Run, 卡牌图像检查.Run];
 
     /// <summary>The load options shared by the window and the tools.</summary>
     public static ContentOptions Options() =>

@@ -9,7 +9,8 @@ namespace Hedgerow.Tools;
 /// plant in front of a crowd, a bomb on a crowd itself, a bursting sun maker every other row of the house column whenever it can have one,
 /// other sun makers at the house end while no row is in danger, a wall in front of a row under
 /// pressure, a mover in front of a row whose shooters' cells are full, and shooters where the walkers come thickest
-/// for the fire a row already has, one column further out once sun piles up. It clicks no faster than a quick hand,
+/// for the fire a row already has, one column further out once sun piles up. On water it sets down a floating base
+/// before any plant, and plants on it once it is seen to lie there. It clicks no faster than a quick hand,
 /// and remembers what it planted where. At a person's pace it acts (a sun gathered, a seed picked in the chooser, a
 /// card and its cell) at most once every two seconds, on a look a reaction time old.
 /// </summary>
@@ -62,6 +63,9 @@ public sealed class AutoplayPlayer(bool idle, bool pace = false)
     private const int NoMowerWeight = 4;
 
     private readonly Dictionary<Vector2, (PlantRole Role, int Worth, long Frame)> planted = [];
+
+    /// <summary>The water cells it has set a floating base on, and when.</summary>
+    private readonly Dictionary<Vector2, long> pads = [];
     private readonly List<float> rows = [];
     private readonly List<float> columns = [];
     private readonly HashSet<string> offered = [];
@@ -151,8 +155,10 @@ public sealed class AutoplayPlayer(bool idle, bool pace = false)
             }
             browsed = true;
         }
-        // By day a mushroom only sleeps where it is sown: it fills the bank only when nothing else is left.
-        string? wanted = Wanted(view, passSleepers: !view.Night) ?? Wanted(view, passSleepers: false);
+        // A lawn with water in it wants its floating base before anything else: nothing else can be sown there. By
+        // day a mushroom only sleeps where it is sown: it fills the bank only when nothing else is left.
+        string? wanted = (view.WaterCells.Count > 0 ? Offered(PlantRole.Pad) : null)
+            ?? Wanted(view, passSleepers: !view.Night) ?? Wanted(view, passSleepers: false);
         foreach (var card in view.Chooser)
         {
             if (card.Label == wanted && !card.Chosen)
@@ -163,6 +169,17 @@ public sealed class AutoplayPlayer(bool idle, bool pace = false)
         }
         if ((view.PreviousPage ?? view.NextPage) is { } turn)
             Click(input, turn);
+    }
+
+    /// <summary>An offered card of the role not yet taken.</summary>
+    private string? Offered(PlantRole role)
+    {
+        foreach (string label in offered)
+        {
+            if (!taken.Contains(label) && PlantRoles.Of(label) == role)
+                return label;
+        }
+        return null;
     }
 
     /// <summary>The offered card not yet taken that comes first in the notes, passing over the sleepers if asked.</summary>
@@ -244,6 +261,9 @@ public sealed class AutoplayPlayer(bool idle, bool pace = false)
     {
         if (cell is not { } at)
             return false;
+        // On water the base goes first, and the plant only once the base is seen to float there.
+        if (role != PlantRole.Pad && view.WaterCells.Contains(at) && !view.Floats(at))
+            return pads.ContainsKey(at) || TryPlant(view, input, PlantRole.Pad, at, hurry: true);
         CardSight? best = null;
         foreach (var card in view.Bank)
         {
@@ -257,7 +277,10 @@ public sealed class AutoplayPlayer(bool idle, bool pace = false)
             return true;
         cellToPress = at;
         Click(input, pick.Screen);
-        planted[at] = (role, PlantRoles.Worth(pick.Label), frame);
+        if (role == PlantRole.Pad)
+            pads[at] = frame;
+        else
+            planted[at] = (role, PlantRoles.Worth(pick.Label), frame);
         return true;
     }
 
@@ -344,7 +367,7 @@ public sealed class AutoplayPlayer(bool idle, bool pace = false)
         {
             for (int c = 0; c < columns.Count; c++)
             {
-                if (FreeIn(view, r, c, c) is not { } cell)
+                if (FreeIn(view, r, c, c) is not { } cell || view.WaterCells.Contains(cell) && !view.Floats(cell))
                     continue;
                 int n = 0;
                 foreach (var w in view.Walkers)
@@ -362,13 +385,18 @@ public sealed class AutoplayPlayer(bool idle, bool pace = false)
         return best;
     }
 
-    /// <summary>The k-th row counted from the middle outwards: 2, 1, 3, 0, 4 for five rows.</summary>
+    /// <summary>
+    /// The k-th row counted from the middle outwards, one side and then the other while both have rows left: 2, 1, 3,
+    /// 0, 4 for five rows, and 2, 1, 3, 0, 4, 5 for six.
+    /// </summary>
     private int MiddleOut(int k)
     {
         int middle = (rows.Count - 1) / 2;
         int step = (k + 1) / 2;
-        int r = k % 2 == 1 ? middle - step : middle + step;
-        return Math.Clamp(r, 0, rows.Count - 1);
+        // Past the top row the rest lie below the middle, one after another.
+        if (step > middle)
+            return Math.Min(k, rows.Count - 1);
+        return k % 2 == 1 ? middle - step : middle + step;
     }
 
     /// <summary>The free cell of the row nearest the house between the two columns.</summary>
@@ -377,7 +405,7 @@ public sealed class AutoplayPlayer(bool idle, bool pace = false)
         for (int c = from; c <= to && c < columns.Count; c++)
         {
             var cell = new Vector2(columns[c], rows[row]);
-            if (view.Cells.Contains(cell) && !view.Taken(cell) && !planted.ContainsKey(cell))
+            if ((view.Cells.Contains(cell) || view.WaterCells.Contains(cell)) && !view.Taken(cell) && !planted.ContainsKey(cell))
                 return cell;
         }
         return null;
@@ -491,6 +519,14 @@ public sealed class AutoplayPlayer(bool idle, bool pace = false)
         }
         if (gone is { } g)
             planted.Remove(g);
+        Vector2? sunk = null;
+        foreach (var (cell, at) in pads)
+        {
+            if (!view.Floats(cell) && frame - at >= settled)
+                sunk = cell;
+        }
+        if (sunk is { } s)
+            pads.Remove(s);
     }
 
     /// <summary>The rows and columns of the lawn, from its cells: rows top down, columns from the house out.</summary>
@@ -499,14 +535,19 @@ public sealed class AutoplayPlayer(bool idle, bool pace = false)
         rows.Clear();
         columns.Clear();
         foreach (var cell in view.Cells)
-        {
-            if (!rows.Contains(cell.Y))
-                rows.Add(cell.Y);
-            if (!columns.Contains(cell.X))
-                columns.Add(cell.X);
-        }
+            Place(cell);
+        foreach (var cell in view.WaterCells)
+            Place(cell);
         rows.Sort((a, b) => b.CompareTo(a));
         columns.Sort();
+    }
+
+    private void Place(Vector2 cell)
+    {
+        if (!rows.Contains(cell.Y))
+            rows.Add(cell.Y);
+        if (!columns.Contains(cell.X))
+            columns.Add(cell.X);
     }
 
     private int RowOf(float y)

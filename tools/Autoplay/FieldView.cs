@@ -7,7 +7,7 @@ namespace Hedgerow.Tools;
 /// <summary>
 /// What a player can see of a battle scene, read afresh each time from what is drawn: the sun counter, the cards in
 /// the bank and in the chooser, the start button, the suns lying about, the plants and walkers on the lawn, the lawn's
-/// cells, the mowers, and the end-of-battle boards. A few things it keeps from one look to the next, as an eye does:
+/// cells and the water's, the mowers, and the end-of-battle boards. A few things it keeps from one look to the next, as an eye does:
 /// where each sun and mower was, to tell a sun flying to the counter and a mower that has driven off.
 /// </summary>
 public sealed class FieldView(CardPictures cards, UnitPictures units)
@@ -42,6 +42,9 @@ public sealed class FieldView(CardPictures cards, UnitPictures units)
     public readonly List<UnitSight> Walkers = [];
     public readonly List<UnitSight> Plants = [];
     public readonly List<Vector2> Cells = [];
+
+    /// <summary>The cells over water: nothing stands there but on a floating base.</summary>
+    public readonly List<Vector2> WaterCells = [];
 
     /// <summary>Where the mowers still waiting at the house end stand.</summary>
     public readonly List<Vector2> Mowers = [];
@@ -87,6 +90,7 @@ public sealed class FieldView(CardPictures cards, UnitPictures units)
         Walkers.Clear();
         Plants.Clear();
         Cells.Clear();
+        WaterCells.Clear();
         Mowers.Clear();
         Start = NextPage = PreviousPage = null;
         ChooserOpen = Won = Lost = Night = false;
@@ -110,6 +114,8 @@ public sealed class FieldView(CardPictures cards, UnitPictures units)
                 Unit(o, drawn);
             else if (o.Get<Data_地图格子>() is { 格子类型_地面可放置: true, 阵营: 1 } cell)
                 Cells.Add(cell.测试点);
+            else if (o.Get<Data_地图格子>() is { 格子类型_水中可放置: true, 阵营: 1 } pond)
+                WaterCells.Add(pond.测试点);
             else if (o.Get<Wj_割草机>() is not null)
                 Mower(o);
             else if (o.Get<SpriteRenderer>() is { Sprite: { } picture } && NightLawns.Contains(Path.GetFileName(picture.Art)))
@@ -129,6 +135,7 @@ public sealed class FieldView(CardPictures cards, UnitPictures units)
         Copy(Walkers, into.Walkers);
         Copy(Plants, into.Plants);
         Copy(Cells, into.Cells);
+        Copy(WaterCells, into.WaterCells);
         Copy(Mowers, into.Mowers);
         into.Sun = Sun;
         into.Start = Start;
@@ -150,12 +157,18 @@ public sealed class FieldView(CardPictures cards, UnitPictures units)
 
     public Vector2 ToScreen(Vector2 world) => Camera?.WorldToScreen(world) ?? world;
 
-    /// <summary>Whether a plant already stands on the cell whose planting point is given.</summary>
-    public bool Taken(Vector2 cell)
+    /// <summary>Whether a plant already stands on the cell whose planting point is given, a floating base aside.</summary>
+    public bool Taken(Vector2 cell) => StandsOn(cell, pad: false);
+
+    /// <summary>Whether a floating base lies on the cell, for a plant to stand on.</summary>
+    public bool Floats(Vector2 cell) => StandsOn(cell, pad: true);
+
+    private bool StandsOn(Vector2 cell, bool pad)
     {
         foreach (var p in Plants)
         {
-            if (MathF.Abs(p.At.X - cell.X) < HalfCell && MathF.Abs(p.At.Y - cell.Y) < HalfCell)
+            if (MathF.Abs(p.At.X - cell.X) < HalfCell && MathF.Abs(p.At.Y - cell.Y) < HalfCell
+                && (PlantRoles.Of(p.Label) == PlantRole.Pad) == pad)
                 return true;
         }
         return false;

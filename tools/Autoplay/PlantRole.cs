@@ -23,4 +23,7 @@ public enum PlantRole
 
     /// <summary>Goes off as soon as it is planted, so it is set down in the crowd itself.</summary>
     Bomb,
+
+    /// <summary>Floats on water: the only plant that goes there, and the others stand on it.</summary>
+    Pad,
 }

@@ -53,7 +53,8 @@ public static class PlantRoles
         ("咖啡豆", PlantRole.Other, 0),
         ("小种子", PlantRole.Other, 0),
         ("火炬树桩", PlantRole.Other, 0),
-        ("睡莲", PlantRole.Other, 0),
+        // The lily pad is the water's own: the bank takes it first on a field with a pool (see the chooser).
+        ("睡莲", PlantRole.Pad, 1),
         ("毁灭菇", PlantRole.Other, 0),
         ("毒爆菇", PlantRole.Other, 0),
         ("磁暴红莓", PlantRole.Other, 0),

@@ -3,7 +3,7 @@ namespace Hedgerow.Game;
 /// <summary>The draw order of units: lower on the field draws in front.</summary>
 public sealed partial class Data_单位主属性
 {
-    /// <summary>What bullets, debris, the mower and floating captions add to the order at their height.</summary>
+    /// <summary>What bullets, debris and the mower add to the order at their height.</summary>
     public const int 层偏移_飞行物 = 100;
 
     /// <summary>What status visuals and most one-off effects add; the freezing visual adds <see cref="层偏移_冻结"/>.</summary>

@@ -103,6 +103,9 @@ public sealed class DebrisTests
         Assert.True(caption.落地次数 >= 1, $"it landed {caption.落地次数} times");
         Assert.Equal(-1f + 0.3f, picture.Position.Y, 0.5f);
         Assert.Equal(0f, picture.LocalRotation);
+        // Fallen, it is still read over the field: over the effects on a walker in the lowest row of six, under a sun.
+        int order = picture.GetInChildren<Canvas>()!.SortingOrder;
+        Assert.InRange(order, Data_单位主属性.排序层(-9f, Data_单位主属性.层偏移_特效) + 1, 4999);
         Assert.Equal((red.X, red.Y, red.Z), (text.Colour.X, text.Colour.Y, text.Colour.Z));
         Assert.InRange(text.Colour.W, 0f, 0.05f);
         // Gone within a frame of its life running out, whichever way the sum of the frames rounds.

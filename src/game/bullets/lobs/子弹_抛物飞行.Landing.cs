@@ -38,6 +38,13 @@ public sealed partial class 子弹_抛物飞行
     /// <summary>Distance along x from the shell to the unit's edge.</summary>
     public float 距离(Data_单位主属性 u) => MathF.Abs(Object.Position.X - u.Object.Position.X) - u.判断_厚度;
 
+    /// <summary>
+    /// The height window lets a shell come down onto a unit while still up to <see cref="身高余量"/> above its head;
+    /// it bursts on the unit, so it is drawn no higher than the top of the body it struck.
+    /// </summary>
+    public static float 落点高度(Data_子弹主属性 b, Data_单位主属性 u) =>
+        MathF.Min(b.判断_高度, u.判断_高度 + u.判断_身高 * u.属性修正_尺寸);
+
     private void 落地()
     {
         命中 = true;
@@ -46,6 +53,8 @@ public sealed partial class 子弹_抛物飞行
         播放(音效_攻击);
         if (record.判断_当前目标.TryGet(out var target) && 判断_目标判断_碰撞(target))
         {
+            record.判断_高度 = 落点高度(record, target);
+            record.摆放骨架(层偏移);
             if (target.特性_投掷阻挡)
                 投掷阻挡 = true;
             bool through = 先伤防具(target, record.攻击_伤害值, 伤害_弹药类型.投掷弹药);

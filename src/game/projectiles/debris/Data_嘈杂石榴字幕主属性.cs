@@ -4,11 +4,16 @@ namespace Hedgerow.Game;
 
 /// <summary>
 /// A shout that floats off a unit: thrown like debris, it jumps, bounces twice and fades, but never spins and never
-/// sinks. Its picture is a world canvas with a text; the creator puts the words in and lifts the picture.
+/// sinks. Its picture is a world canvas with a text; the creator puts the words in and lifts the picture. Words are
+/// read over the field, so the caption draws above every unit, shot and effect wherever it lands, and below the
+/// pickups and the interface.
 /// </summary>
 public sealed class Data_嘈杂石榴字幕主属性 : Component
 {
     public const float 初始寿命 = 1.5f;
+
+    /// <summary>Above the deepest row's effects (at most some 2000), below the pickups (5000).</summary>
+    public const int 排序 = 4000;
 
     /// <summary>The child that carries the canvas; it rises and falls.</summary>
     public Link<SceneObject> 图像;
@@ -41,6 +46,7 @@ public sealed class Data_嘈杂石榴字幕主属性 : Component
         var 图 = 图像.Get();
         画布 = 图?.GetInChildren<Canvas>();
         字 = 图?.GetInChildren<UiText>();
+        画布.Get()?.SortingOrder = 排序;
     }
 
     protected override void Update()
@@ -49,8 +55,6 @@ public sealed class Data_嘈杂石榴字幕主属性 : Component
             return;
         float dt = Runtime.Clock.DeltaTime;
         float gs = 抛落.游戏速度;
-        if (画布.Get() is { } canvas)
-            canvas.SortingOrder = 抛落.排序(Object.Position.Y);
 
         抛落.飞行(Object, 图, 尺寸, ref X速度, ref Y速度, dt, gs);
 

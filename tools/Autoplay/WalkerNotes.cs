@@ -51,6 +51,11 @@ public static class WalkerNotes
         ("法老王僵尸", 3, false),
         // A cone lying on the lawn only soaks up shots.
         ("路障", 0, false),
+        // The swimmers cover the pool in quick strokes, so a slowed one stays in the fire far longer; the tub soaks up
+        // the first shots; the fish's discharge wears down every plant on the water around it, so it goes first.
+        ("救生圈普通僵尸", 1, false),
+        ("救生圈塑料盆僵尸", 3, true),
+        ("电鱼僵尸", 4, true),
     ];
 
     public static int Threat(string? label)

@@ -54,6 +54,11 @@ public static class WalkerNotes
         // The shield robot is a lot of brass to wear down, and its fall shields the walkers around it: slowed, it
         // falls behind its pack, and its shield then covers nobody.
         ("Z科技护盾机器人", 3, true),
+        // The swimmers cover the pool in quick strokes, so a slowed one stays in the fire far longer; the tub soaks up
+        // the first shots; the fish's discharge wears down every plant on the water around it, so it goes first.
+        ("救生圈普通僵尸", 1, false),
+        ("救生圈塑料盆僵尸", 3, true),
+        ("电鱼僵尸", 4, true),
     ];
 
     public static int Threat(string? label)

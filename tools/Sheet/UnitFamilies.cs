@@ -55,6 +55,8 @@ public static class UnitFamilies
         new("作祟与闪耀", 2, "闹鬼", "超新星"),
         // The strikers, glove and sword, side by side.
         new("打击", 2, "搏击手", "黑暗骑士"),
+        // The swimmers, ring, tub and fish, side by side.
+        new("游水", 2, "救生圈", "电鱼"),
         new("僵尸", 2, "僵尸"),
         // The brass machines, each its own build.
         new("机器人", 2, "机器人"),

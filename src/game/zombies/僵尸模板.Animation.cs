@@ -6,8 +6,12 @@ namespace Hedgerow.Game;
 /// <summary>The animation update and the draw order.</summary>
 public abstract partial class 僵尸模板
 {
-    /// <summary>A kind that keeps a variant of the state (a door carrier's "_zl") swaps it in here, before the animation starts.</summary>
-    protected virtual void 换动画状态() => 持门状态();
+    /// <summary>A kind that keeps a variant of the state (a door carrier's "_zl", a swimmer's "_xs") swaps it in here, before the animation starts.</summary>
+    protected virtual void 换动画状态()
+    {
+        持门状态();
+        水中状态();
+    }
 
     protected sealed override void 换状态前() => 换动画状态();
 
@@ -15,6 +19,7 @@ public abstract partial class 僵尸模板
 
     protected override void 行动_动画更新()
     {
+        水中切换();
         var r = 记录;
         r.判断_当前方向 = r.判断_前进方向;
         if (摆放骨架() is not { } arm)
@@ -47,7 +52,7 @@ public abstract partial class 僵尸模板
     protected virtual float 抖动(string? state) => 随机速度();
 
     /// <summary>The plain state whose pace a kind's own state takes (a collapse that of "death").</summary>
-    protected virtual string? 动画原状态(string? state) => 原状态(state);
+    protected virtual string? 动画原状态(string? state) => state is 下水 or 上岸 ? 站立 : 原状态(state);
 
     /// <summary>The animation of a state: its name and "0". The names are kept, so no frame builds a string.</summary>
     protected static string 动画名(string state) => state switch

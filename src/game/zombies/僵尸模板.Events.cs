@@ -32,6 +32,8 @@ public abstract partial class 僵尸模板
 
     public override void 响应_事件响应(string type, in FrameEvent e)
     {
+        if (水中事件(e))
+            return;
         var r = 记录;
         switch (e.Name)
         {

@@ -80,7 +80,7 @@ public abstract partial class 僵尸模板
     protected virtual void 断头后() => 清除防具();
 
     /// <summary>Shows a display of a slot and hands the slot to one animation (or to none with "null").</summary>
-    protected void 显示(string slot, int display, string controller)
+    protected void 显示(string slot, int display, string? controller)
     {
         if (记录.Data_Arm?.GetSlot(slot) is not { } s)
             return;

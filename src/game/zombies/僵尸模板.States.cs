@@ -6,7 +6,7 @@ namespace Hedgerow.Game;
 public abstract partial class 僵尸模板
 {
     /// <summary>The plain state a kind's own variant stands for ("walk" for a door carrier's "walk_zl").</summary>
-    protected virtual string? 原状态(string? state) => 门原状态(state);
+    protected virtual string? 原状态(string? state) => 水原状态(门原状态(state));
 
     protected override void 行动_状态机()
     {
@@ -46,8 +46,11 @@ public abstract partial class 僵尸模板
                     break;
                 }
                 var p = Object.Position;
-                p.X += r.判断_当前方向 * r.移动_移动速度 * 步速 * r.属性修正_移动速度 * r.属性修正_全局速度 * 帧时间 * gs;
+                float stroke = 下水状态 ? 划水倍数 : 1f;
+                p.X += stroke * r.判断_当前方向 * r.移动_移动速度 * 步速 * r.属性修正_移动速度 * r.属性修正_全局速度 * 帧时间 * gs;
                 Object.Position = p;
+                if (下水状态)
+                    划水渐止(gs);
                 break;
             case 攻击:
                 攻击帧(gs);

@@ -42,6 +42,9 @@ public sealed class WalkerGaitTests
     [InlineData("Obj_搏击手僵尸", "walk0")]
     [InlineData("Obj_黑暗骑士僵尸", "walk0")]
     [InlineData("Obj_Z科技护盾机器人", "walk0")]
+    [InlineData("Obj_救生圈普通僵尸", "walk0")]
+    [InlineData("Obj_救生圈塑料盆僵尸", "walk0")]
+    [InlineData("Obj_电鱼僵尸", "walk0")]
     public void A_planted_foot_stays_where_it_was_put_down(string template, string walk)
     {
         var runtime = EffectsFixture.NewRuntime();
@@ -125,6 +128,7 @@ public sealed class WalkerGaitTests
     [InlineData("Obj_黑暗骑士僵尸", "death0")]
     [InlineData("Obj_Z科技护盾机器人", "walk0")]
     [InlineData("Obj_Z科技护盾机器人", "death0")]
+    [InlineData("Obj_救生圈普通僵尸", "death0")]
     public void No_foot_goes_below_the_ground(string template, string animation)
     {
         var runtime = EffectsFixture.NewRuntime();

@@ -71,3 +71,29 @@ public sealed class StrikerSkeletonCheckTests
             faults);
     }
 }
+
+public sealed class SwimmerSkeletonCheckTests
+{
+    [Fact]
+    public void The_check_rejects_a_swimmer_whose_skeleton_lacks_the_way_in_and_out_the_water_states_or_the_fishs_discharge()
+    {
+        var faults = SkeletonFaults.Of("zombies", "swimmers");
+        Assert.Equal(
+            [
+                "swimmers.yaml:15: AI_电鱼僵尸ai on \"Obj_不电\": its skeleton has no animation \"attack_xs0\"",
+                "swimmers.yaml:15: AI_电鱼僵尸ai on \"Obj_不电\": its skeleton has no animation \"death_xs0\"",
+                "swimmers.yaml:15: AI_电鱼僵尸ai on \"Obj_不电\": its skeleton has no animation \"ql0\"",
+                "swimmers.yaml:15: AI_电鱼僵尸ai on \"Obj_不电\": its skeleton has no animation \"stand_xs0\"",
+                "swimmers.yaml:15: AI_电鱼僵尸ai on \"Obj_不电\": its skeleton has no animation \"walk_xs0\"",
+                "swimmers.yaml:15: AI_电鱼僵尸ai on \"Obj_不电\": its skeleton has no animation \"xs0\"",
+                "swimmers.yaml:15: AI_电鱼僵尸ai on \"Obj_不电\": its skeleton has no slot \"盆\"",
+                "swimmers.yaml:6: AI_救生圈普通僵尸ai on \"Obj_不游\": its skeleton has no animation \"attack_xs0\"",
+                "swimmers.yaml:6: AI_救生圈普通僵尸ai on \"Obj_不游\": its skeleton has no animation \"death_xs0\"",
+                "swimmers.yaml:6: AI_救生圈普通僵尸ai on \"Obj_不游\": its skeleton has no animation \"ql0\"",
+                "swimmers.yaml:6: AI_救生圈普通僵尸ai on \"Obj_不游\": its skeleton has no animation \"stand_xs0\"",
+                "swimmers.yaml:6: AI_救生圈普通僵尸ai on \"Obj_不游\": its skeleton has no animation \"walk_xs0\"",
+                "swimmers.yaml:6: AI_救生圈普通僵尸ai on \"Obj_不游\": its skeleton has no animation \"xs0\"",
+            ],
+            faults);
+    }
+}

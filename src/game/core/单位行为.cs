@@ -120,6 +120,10 @@ public abstract class 单位行为 : Component, IFrameEventReceiver, IReceive<�
         if (r.状态机_状态 != 状态机_当前动画)
         {
             换状态前();
+            // The state a kind draws may be the one already playing (a swimmer's fall, named plainly again by the
+            // health check every frame): the animation goes on rather than starting over.
+            if (r.状态机_状态 == 状态机_当前动画)
+                return arm;
             bool first = 状态机_当前动画.Length == 0;
             状态机_当前动画 = r.状态机_状态 ?? "";
             string name = 状态动画(状态机_当前动画);

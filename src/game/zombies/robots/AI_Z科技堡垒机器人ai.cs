@@ -164,8 +164,9 @@ public sealed class AI_Z科技堡垒机器人ai : 僵尸模板, INeedsSkeleton
     }
 
     /// <summary>
-    /// The blow on the target, its blast drawn over it, then the splash along the row. Front-only armour on the
-    /// target, on anything splashed before, or on the fortress itself lets the rest of the blast through armour.
+    /// The blow on the target, its blast drawn over it, then the splash along the row. A blast comes down over front-only
+    /// armour: such armour on the target or on a splashed unit lets the blast through it, and once the blast has gone
+    /// round one it goes through the armour of every unit it splashes after.
     /// </summary>
     private void 砸击(Data_单位主属性 target)
     {
@@ -182,7 +183,7 @@ public sealed class AI_Z科技堡垒机器人ai : 僵尸模板, INeedsSkeleton
         }
         if (Mannger_游戏管理器.GetMannger?.单位集_获取(r.判断_行) is not { } row)
             return;
-        bool pierce = target.防具_特性_仅前端保护 || r.防具_特性_仅前端保护;
+        bool pierce = target.防具_特性_仅前端保护;
         float splash = damage * 溅射比例;
         // The blow may take units out of the row; the splash walks the row as it stood.
         var copy = System.Buffers.ArrayPool<Link<Data_单位主属性>>.Shared.Rent(row.Count);
@@ -192,8 +193,8 @@ public sealed class AI_Z科技堡垒机器人ai : 僵尸模板, INeedsSkeleton
         {
             if (!copy[i].TryGet(out var d) || !判断_目标判断_范围(d, target, at))
                 continue;
-            一击(d, splash, 伤害_攻击类型.爆炸, 伤害_属性类型.能量, 伤害_弹药类型.范围伤害, pierce);
             pierce |= d.防具_特性_仅前端保护;
+            一击(d, splash, 伤害_攻击类型.爆炸, 伤害_属性类型.能量, 伤害_弹药类型.范围伤害, pierce);
         }
         Array.Clear(copy, 0, n);
         System.Buffers.ArrayPool<Link<Data_单位主属性>>.Shared.Return(copy);

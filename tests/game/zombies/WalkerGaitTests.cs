@@ -41,6 +41,7 @@ public sealed class WalkerGaitTests
     [InlineData("Obj_超新星僵尸", "walk0")]
     [InlineData("Obj_搏击手僵尸", "walk0")]
     [InlineData("Obj_黑暗骑士僵尸", "walk0")]
+    [InlineData("Obj_Z科技堡垒机器人", "walk0")]
     public void A_planted_foot_stays_where_it_was_put_down(string template, string walk)
     {
         var runtime = EffectsFixture.NewRuntime();
@@ -122,6 +123,8 @@ public sealed class WalkerGaitTests
     [InlineData("Obj_搏击手僵尸", "walk0")]
     [InlineData("Obj_黑暗骑士僵尸", "walk0")]
     [InlineData("Obj_黑暗骑士僵尸", "death0")]
+    [InlineData("Obj_Z科技堡垒机器人", "walk0")]
+    [InlineData("Obj_Z科技堡垒机器人", "death0")]
     public void No_foot_goes_below_the_ground(string template, string animation)
     {
         var runtime = EffectsFixture.NewRuntime();

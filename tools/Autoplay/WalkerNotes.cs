@@ -59,6 +59,14 @@ public static class WalkerNotes
         ("救生圈普通僵尸", 1, false),
         ("救生圈塑料盆僵尸", 3, true),
         ("电鱼僵尸", 4, true),
+        // The suppressor shoots from 4.5 away, so every moment it stands in reach costs the front plants: slowing it
+        // keeps it longer where it is already firing, but its shell is thin. The fortress hides behind its slab and
+        // smashes a cluster; it takes a great deal of fire, and slowing it holds it off the plants. The hover robot's
+        // charge crosses the lawn fast: slowing it blunts that. Its slab soaks shots meant for the fortress.
+        ("Z科技压制者机器人", 3, false),
+        ("Z科技堡垒机器人", 6, true),
+        ("Z科技悬浮机器人", 3, true),
+        ("Z科技堡垒机器人护盾", 0, false),
     ];
 
     public static int Threat(string? label)

@@ -57,9 +57,9 @@ public static class UnitFamilies
         new("打击", 2, "搏击手", "黑暗骑士"),
         // The swimmers, ring, tub and fish, side by side.
         new("游水", 2, "救生圈", "电鱼"),
+        // The brass machines: turret, fortress and its slab, hover pod, shield bearer, side by side.
+        new("机器", 2, "机器人"),
         new("僵尸", 2, "僵尸"),
-        // The brass machines, each its own build.
-        new("机器人", 2, "机器人"),
         new("其他僵尸方", 2),
         new("其他", 0),
     ];

@@ -85,13 +85,6 @@ public abstract partial class 僵尸模板
         播放(clank);
     }
 
-    /// <summary>A machine rings under every bullet, thrown thing and blow, armour or none; bites and blasts do not.</summary>
-    protected void 机身叮当(in 事件响应_伤害 hit, RandomList<AudioClip> clank)
-    {
-        if (hit.弹药类型 is 伤害_弹药类型.常规近战 or 伤害_弹药类型.直线弹药 or 伤害_弹药类型.投掷弹药)
-            播放(clank);
-    }
-
     private bool 从正面(SceneObject? attacker)
     {
         float facing = 记录.判断_当前方向;

@@ -18,6 +18,18 @@ public abstract partial class 僵尸模板
     /// <summary>How many times its plain reach the walker reaches now (a gunner without its cover shoots from afar).</summary>
     protected virtual float 够距倍数 => 1f;
 
+    /// <summary>
+    /// Whether a candidate counts as ahead while any of its thickness is: a walker's does; a machine that fires or
+    /// strikes straight out of its front counts only what stands ahead of its own middle.
+    /// </summary>
+    protected virtual bool 前方含厚度 => true;
+
+    /// <summary>
+    /// Whether a new target must be strictly nearer than the one held, so the scan ends on the nearest; a kind that
+    /// takes the last passing unit of its row list says no.
+    /// </summary>
+    protected virtual bool 取最近 => true;
+
     /// <summary>A kind's own refusal of a candidate that passes every other test (a kind it never bites).</summary>
     protected virtual bool 可作目标(Data_单位主属性 d) => true;
 
@@ -27,7 +39,7 @@ public abstract partial class 僵尸模板
         var test = new 目标条件(this, 够距(倍数));
         if (!test.可咬(d, out float gap))
             return false;
-        if (记录.判断_当前目标.TryGet(out var held) && !ReferenceEquals(held, d) && !(gap < test.距离(held)))
+        if (取最近 && 记录.判断_当前目标.TryGet(out var held) && !ReferenceEquals(held, d) && !(gap < test.距离(held)))
             return false;
         return true;
     }
@@ -51,6 +63,11 @@ public abstract partial class 僵尸模板
         private readonly int facing = walker.记录.判断_当前方向 > 0 ? 1 : -1;
         private readonly float reach = range;
         private readonly int mask = walker.目标类型;
+        private readonly bool withThickness = walker.前方含厚度;
+        private readonly bool nearest = walker.取最近;
+
+        /// <summary>Whether a new target must be strictly nearer than the one held.</summary>
+        public bool 取最近 => nearest;
 
         public int 阵营 => camp;
 
@@ -68,7 +85,8 @@ public abstract partial class 僵尸模板
             // row, so a unit out of reach along the row is out of reach.
             var at = d.Object.Position;
             float thickness = d.判断_厚度;
-            if (facing > 0 ? at.X < me.X - thickness : at.X > me.X + thickness)
+            float behind = withThickness ? thickness : 0f;
+            if (facing > 0 ? at.X < me.X - behind : at.X > me.X + behind)
                 return false;
             if (MathF.Abs(at.X - me.X) - thickness > reach)
                 return false;
@@ -139,7 +157,7 @@ public abstract partial class 僵尸模板
         {
             if (row.阵营之(i) == camp || !row[i].TryGet(out var d) || !test.可咬(d, out float gap))
                 return;
-            if (holding && !ReferenceEquals(held, d) && !(gap < heldGap))
+            if (test.取最近 && holding && !ReferenceEquals(held, d) && !(gap < heldGap))
                 return;
             r.判断_当前目标 = d;
             if (!ReferenceEquals(held, d))

@@ -45,6 +45,7 @@ public sealed class WalkerGaitTests
     [InlineData("Obj_救生圈普通僵尸", "walk0")]
     [InlineData("Obj_救生圈塑料盆僵尸", "walk0")]
     [InlineData("Obj_电鱼僵尸", "walk0")]
+    [InlineData("Obj_Z科技堡垒机器人", "walk0")]
     public void A_planted_foot_stays_where_it_was_put_down(string template, string walk)
     {
         var runtime = EffectsFixture.NewRuntime();
@@ -129,6 +130,8 @@ public sealed class WalkerGaitTests
     [InlineData("Obj_Z科技护盾机器人", "walk0")]
     [InlineData("Obj_Z科技护盾机器人", "death0")]
     [InlineData("Obj_救生圈普通僵尸", "death0")]
+    [InlineData("Obj_Z科技堡垒机器人", "walk0")]
+    [InlineData("Obj_Z科技堡垒机器人", "death0")]
     public void No_foot_goes_below_the_ground(string template, string animation)
     {
         var runtime = EffectsFixture.NewRuntime();

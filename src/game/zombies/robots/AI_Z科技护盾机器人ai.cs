@@ -88,7 +88,7 @@ public sealed class AI_Z科技护盾机器人ai : 僵尸模板, INeedsSkeleton
             r.状态机_状态 = 站立;
     }
 
-    protected override void 受击(in 事件响应_伤害 hit) => 机身叮当(hit, 音效_铁桶);
+    protected override void 受击(in 事件响应_伤害 hit) => 机器人叮当(hit, 音效_铁桶);
 
     public override void 响应_事件响应(string type, in FrameEvent e)
     {

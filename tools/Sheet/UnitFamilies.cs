@@ -55,6 +55,8 @@ public static class UnitFamilies
         new("作祟与闪耀", 2, "闹鬼", "超新星"),
         // The strikers, glove and sword, side by side.
         new("打击", 2, "搏击手", "黑暗骑士"),
+        // The giants, lamp post, dummy and anchor side by side.
+        new("巨尸", 2, "普通巨尸", "橄榄球巨尸", "深海巨尸"),
         new("僵尸", 2, "僵尸"),
         new("其他僵尸方", 2),
         new("其他", 0),

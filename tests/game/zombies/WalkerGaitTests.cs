@@ -41,6 +41,9 @@ public sealed class WalkerGaitTests
     [InlineData("Obj_超新星僵尸", "walk0")]
     [InlineData("Obj_搏击手僵尸", "walk0")]
     [InlineData("Obj_黑暗骑士僵尸", "walk0")]
+    [InlineData("Obj_普通巨尸", "walk0")]
+    [InlineData("Obj_橄榄球巨尸", "walk0")]
+    [InlineData("Obj_深海巨尸", "walk0")]
     public void A_planted_foot_stays_where_it_was_put_down(string template, string walk)
     {
         var runtime = EffectsFixture.NewRuntime();
@@ -122,6 +125,13 @@ public sealed class WalkerGaitTests
     [InlineData("Obj_搏击手僵尸", "walk0")]
     [InlineData("Obj_黑暗骑士僵尸", "walk0")]
     [InlineData("Obj_黑暗骑士僵尸", "death0")]
+    [InlineData("Obj_普通巨尸", "walk0")]
+    [InlineData("Obj_普通巨尸", "attack0")]
+    [InlineData("Obj_普通巨尸", "death0")]
+    [InlineData("Obj_橄榄球巨尸", "walk0")]
+    [InlineData("Obj_橄榄球巨尸", "death0")]
+    [InlineData("Obj_深海巨尸", "walk0")]
+    [InlineData("Obj_深海巨尸", "death0")]
     public void No_foot_goes_below_the_ground(string template, string animation)
     {
         var runtime = EffectsFixture.NewRuntime();

@@ -67,6 +67,12 @@ public static class WalkerNotes
         ("Z科技堡垒机器人", 6, true),
         ("Z科技悬浮机器人", 3, true),
         ("Z科技堡垒机器人护盾", 0, false),
+        // A giant crushes whatever plant its swing lands on, so it must fall before it is within reach of the line:
+        // it takes several rows' worth of fire, and every second it is slowed is another volley. The football
+        // giant's helmet doubles the work and its rage comes fast; the deep-sea one's wave also reaches down the water.
+        ("普通巨尸", 8, true),
+        ("橄榄球巨尸", 10, true),
+        ("深海巨尸", 9, true),
     ];
 
     public static int Threat(string? label)

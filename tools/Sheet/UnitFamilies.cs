@@ -59,6 +59,8 @@ public static class UnitFamilies
         new("游水", 2, "救生圈", "电鱼"),
         // The brass machines: turret, fortress and its slab, hover pod, shield bearer, side by side.
         new("机器", 2, "机器人"),
+        // The giants, lamp post, dummy and anchor side by side.
+        new("巨尸", 2, "普通巨尸", "橄榄球巨尸", "深海巨尸"),
         new("僵尸", 2, "僵尸"),
         new("其他僵尸方", 2),
         new("其他", 0),

@@ -64,7 +64,13 @@ public abstract partial class 僵尸模板
             {
                 抛出(防具掉落物, 防具高度);
             }
+            防具失去后();
         }
+    }
+
+    /// <summary>Runs once the armour is knocked off on the lawn, after its piece is thrown; a unit rebuilt without it never runs it.</summary>
+    protected virtual void 防具失去后()
+    {
     }
 
     private void 清除防具()

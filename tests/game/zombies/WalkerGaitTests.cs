@@ -46,6 +46,9 @@ public sealed class WalkerGaitTests
     [InlineData("Obj_救生圈塑料盆僵尸", "walk0")]
     [InlineData("Obj_电鱼僵尸", "walk0")]
     [InlineData("Obj_Z科技堡垒机器人", "walk0")]
+    [InlineData("Obj_普通巨尸", "walk0")]
+    [InlineData("Obj_橄榄球巨尸", "walk0")]
+    [InlineData("Obj_深海巨尸", "walk0")]
     public void A_planted_foot_stays_where_it_was_put_down(string template, string walk)
     {
         var runtime = EffectsFixture.NewRuntime();
@@ -132,6 +135,13 @@ public sealed class WalkerGaitTests
     [InlineData("Obj_救生圈普通僵尸", "death0")]
     [InlineData("Obj_Z科技堡垒机器人", "walk0")]
     [InlineData("Obj_Z科技堡垒机器人", "death0")]
+    [InlineData("Obj_普通巨尸", "walk0")]
+    [InlineData("Obj_普通巨尸", "attack0")]
+    [InlineData("Obj_普通巨尸", "death0")]
+    [InlineData("Obj_橄榄球巨尸", "walk0")]
+    [InlineData("Obj_橄榄球巨尸", "death0")]
+    [InlineData("Obj_深海巨尸", "walk0")]
+    [InlineData("Obj_深海巨尸", "death0")]
     public void No_foot_goes_below_the_ground(string template, string animation)
     {
         var runtime = EffectsFixture.NewRuntime();

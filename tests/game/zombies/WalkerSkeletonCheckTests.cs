@@ -97,3 +97,26 @@ public sealed class SwimmerSkeletonCheckTests
             faults);
     }
 }
+
+public sealed class GiantSkeletonCheckTests
+{
+    [Fact]
+    public void The_check_rejects_a_giant_whose_skeleton_lacks_the_footfall_the_planted_foot_the_swings_end_or_the_helmet()
+    {
+        var faults = SkeletonFaults.Of("zombies", "giants");
+        Assert.Equal(
+            [
+                "giants.yaml:14: AI_橄榄球巨尸ai on \"Obj_无头盔\": its skeleton has animation \"attack0\": no event \"ATTACK_END\"",
+                "giants.yaml:14: AI_橄榄球巨尸ai on \"Obj_无头盔\": its skeleton has animation \"walk0\": no event \"B\"",
+                "giants.yaml:14: AI_橄榄球巨尸ai on \"Obj_无头盔\": its skeleton has animation \"walk0\": no event \"WALK0\"",
+                "giants.yaml:14: AI_橄榄球巨尸ai on \"Obj_无头盔\": its skeleton has no slot \"头盔\"",
+                "giants.yaml:22: AI_深海巨尸ai on \"Obj_不抡锚\": its skeleton has animation \"attack0\": no event \"ATTACK_END\"",
+                "giants.yaml:22: AI_深海巨尸ai on \"Obj_不抡锚\": its skeleton has animation \"walk0\": no event \"B\"",
+                "giants.yaml:22: AI_深海巨尸ai on \"Obj_不抡锚\": its skeleton has animation \"walk0\": no event \"WALK0\"",
+                "giants.yaml:6: AI_普通巨尸ai on \"Obj_无落脚\": its skeleton has animation \"attack0\": no event \"ATTACK_END\"",
+                "giants.yaml:6: AI_普通巨尸ai on \"Obj_无落脚\": its skeleton has animation \"walk0\": no event \"B\"",
+                "giants.yaml:6: AI_普通巨尸ai on \"Obj_无落脚\": its skeleton has animation \"walk0\": no event \"WALK0\"",
+            ],
+            faults);
+    }
+}

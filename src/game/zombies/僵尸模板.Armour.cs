@@ -106,26 +106,14 @@ public abstract partial class 僵尸模板
     public const string 门_行走 = "walk_zl";
     public const string 门_攻击 = "attack_zl";
 
+    /// <summary>The states drawn with the door while it is held.</summary>
+    public static readonly 状态变体 门变体 = new(门_站立, 门_行走, 门_攻击);
+
     /// <summary>While the door is held, the plain states are drawn with the door.</summary>
     private void 持门状态()
     {
         var r = 记录;
-        if (!持门 || r.防具_当前值 <= 0)
-            return;
-        r.状态机_状态 = r.状态机_状态 switch
-        {
-            站立 => 门_站立,
-            行走 => 门_行走,
-            攻击 => 门_攻击,
-            var other => other,
-        };
+        if (持门 && r.防具_当前值 > 0)
+            r.状态机_状态 = 门变体.换上(r.状态机_状态);
     }
-
-    private static string? 门原状态(string? state) => state switch
-    {
-        门_站立 => 站立,
-        门_行走 => 行走,
-        门_攻击 => 攻击,
-        _ => state,
-    };
 }

@@ -6,7 +6,7 @@ namespace Hedgerow.Game;
 public abstract partial class 僵尸模板
 {
     /// <summary>The plain state a kind's own variant stands for ("walk" for a door carrier's "walk_zl").</summary>
-    protected virtual string? 原状态(string? state) => 水原状态(门原状态(state));
+    protected virtual string? 原状态(string? state) => 水变体.原(门变体.原(state));
 
     protected override void 行动_状态机()
     {

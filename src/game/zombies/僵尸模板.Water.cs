@@ -56,30 +56,15 @@ public abstract partial class 僵尸模板
         }
     }
 
+    /// <summary>The states drawn while a swimmer is in.</summary>
+    public static readonly 状态变体 水变体 = new(水_站立, 水_行走, 水_攻击, 水_死亡);
+
     /// <summary>While it is in, the plain states are drawn as their swimming variants.</summary>
     private void 水中状态()
     {
-        if (!下水状态)
-            return;
-        var r = 记录;
-        r.状态机_状态 = r.状态机_状态 switch
-        {
-            站立 => 水_站立,
-            行走 => 水_行走,
-            攻击 => 水_攻击,
-            死亡 => 水_死亡,
-            var other => other,
-        };
+        if (下水状态)
+            记录.状态机_状态 = 水变体.换上(记录.状态机_状态);
     }
-
-    private static string? 水原状态(string? state) => state switch
-    {
-        水_站立 => 站立,
-        水_行走 => 行走,
-        水_攻击 => 攻击,
-        水_死亡 => 死亡,
-        _ => state,
-    };
 
     /// <summary>A stroke's push fades out after it moves the swimmer, and stays at 0 until the next stroke.</summary>
     private void 划水渐止(float gs)
